@@ -1,0 +1,2 @@
+global using Torvessa.Engine;
+global using Torvessa.Engine.Graphics;
