@@ -1,2 +1,4 @@
 global using Torvessa.Engine;
+global using Torvessa.Engine.Audio;
 global using Torvessa.Engine.Graphics;
+global using Torvessa.Engine.Text;

@@ -9,4 +9,10 @@ public abstract class Texture(int width, int height)
 
     /// <summary>The pixels. They may be decoded for this call, so a renderer keeps its own copy.</summary>
     public abstract byte[] ReadPixels();
+
+    /// <summary>The regions in which a copy taken at <paramref name="version"/> is out of date.</summary>
+    public virtual IEnumerable<PixelRegion> ChangesSince(int version) => [new(0, 0, Width, Height)];
 }
+
+/// <summary>A rectangle of a texture's pixels, counted from its top left.</summary>
+public readonly record struct PixelRegion(int X, int Y, int Width, int Height);

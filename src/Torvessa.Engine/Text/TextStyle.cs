@@ -1,0 +1,27 @@
+namespace Torvessa.Engine.Text;
+
+/// <summary>How text looks where no tag says otherwise. Lengths are screen pixels.</summary>
+public sealed record TextStyle(float Size, Color Color)
+{
+    public bool Bold { get; init; } = true;
+
+    public Color Outline { get; init; } = Color.Hex(0x2A1B3D);
+
+    /// <summary>How far the outline reaches beyond the glyphs; 0 for none.</summary>
+    public float OutlineWidth { get; init; }
+
+    /// <summary>When set, each line fades from <see cref="Color"/> at its top to this at its bottom.</summary>
+    public Color? BottomColor { get; init; }
+
+    public TextAlign Align { get; init; } = TextAlign.Center;
+
+    /// <summary>A line's height as a multiple of its largest glyph size.</summary>
+    public float LineSpacing { get; init; } = 1.3f;
+}
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}
