@@ -1,0 +1,73 @@
+namespace Torvessa.Engine.Assets;
+
+/// <summary>The assets of one version of a package, by name.</summary>
+public sealed class AssetCatalog
+{
+    private readonly Dictionary<string, Sprite> sprites = [];
+    private readonly Dictionary<string, SpriteAtlas> atlases = [];
+    private readonly Dictionary<string, Lazy<string>> texts = [];
+    private readonly List<PngTexture> sharedPages = [];
+
+    /// <param name="locate">Gives the path of a file that the manifest lists.</param>
+    public AssetCatalog(PackageManifest manifest, Func<PackageFile, string> locate)
+    {
+        Manifest = manifest;
+        var paths = manifest.Files.ToDictionary(file => file.Name, locate);
+        foreach (var (file, path) in paths)
+        {
+            var name = Path.GetFileNameWithoutExtension(file);
+            if (file.EndsWith(SpriteIndex.Extension)) Add(PackageJson.Read(File.ReadAllBytes(path), PackageJson.Default.SpriteIndex), paths);
+            else if (file.EndsWith(".json")) texts[name] = new(() => File.ReadAllText(path));
+        }
+    }
+
+    public PackageManifest Manifest { get; }
+
+    public IReadOnlyCollection<Sprite> Sprites => sprites.Values;
+
+    /// <summary>Opens a package folder as the baker wrote it.</summary>
+    public static AssetCatalog Open(string folder) => new(
+        PackageManifest.Parse(File.ReadAllBytes(Path.Combine(folder, PackageManifest.FileName))),
+        file => Path.Combine(folder, file.Name));
+
+    public Sprite? Sprite(string name) => sprites.GetValueOrDefault(name);
+
+    public SpriteAtlas? Atlas(string name) => atlases.GetValueOrDefault(name);
+
+    public string? Text(string name) => texts.GetValueOrDefault(name)?.Value;
+
+    /// <summary>Starts to decode the shared pages on worker threads, so that their first use does not stall a frame.</summary>
+    public void DecodeAhead()
+    {
+        foreach (var page in sharedPages) page.DecodeAhead();
+        sharedPages.Clear();
+    }
+
+    private void Add(SpriteIndex index, Dictionary<string, string> paths)
+    {
+        foreach (var page in index.Pages)
+        {
+            var texture = new PngTexture(paths.GetValueOrDefault(page.File) ?? throw Missing(page.File), page.Width, page.Height);
+            if (page.Shared) sharedPages.Add(texture);
+            foreach (var entry in page.Sprites) sprites[entry.Name] = ToSprite(entry, texture);
+        }
+        foreach (var atlas in index.Atlases)
+            atlases[atlas.Name] = new(atlas.Name, [.. atlas.Sprites.Select(name => Sprite(name) ?? throw Missing(name))]);
+
+        static InvalidDataException Missing(string name) => new($"The package lacks {name}.");
+    }
+
+    private static Sprite ToSprite(SpriteIndex.Entry entry, Texture texture)
+    {
+        if (entry is not { Pixels: [var x, var y, var width, var height], Size: [_, _], Content: [_, _, _, _], Pivot: [_, _], Slice: [_, _, _, _] })
+            throw new InvalidDataException($"The sprite {entry.Name} is malformed.");
+
+        var page = new Vector2(texture.Width, texture.Height);
+        return new(entry.Name, texture, new(new Vector2(x, y + height) / page, new Vector2(x + width, y) / page), new(entry.Size))
+        {
+            Content = new(new(entry.Content), new(entry.Content.AsSpan(2))),
+            Pivot = new(entry.Pivot),
+            Slice = new(entry.Slice[0], entry.Slice[1], entry.Slice[2], entry.Slice[3]),
+        };
+    }
+}

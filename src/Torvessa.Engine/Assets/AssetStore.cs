@@ -1,0 +1,23 @@
+namespace Torvessa.Engine.Assets;
+
+/// <summary>The default package's assets by name: loaded once, and null when there is none of that name.</summary>
+public static class AssetStore
+{
+    public static readonly string BuiltInFolder = Path.Combine(AppContext.BaseDirectory, "DefaultPackage");
+
+    private static readonly Lazy<AssetCatalog> builtIn = new(() => AssetCatalog.Open(BuiltInFolder));
+
+    /// <summary>The package that came with the program.</summary>
+    public static AssetCatalog BuiltIn => builtIn.Value;
+
+    public static AssetCatalog Catalog => BuiltIn;
+
+    public static Sprite? Sprite(string name) => Catalog.Sprite(name);
+
+    public static SpriteAtlas? Atlas(string name) => Catalog.Atlas(name);
+
+    public static string? Text(string name) => Catalog.Text(name);
+
+    public static T? Load<T>(string name) where T : class =>
+        Sprite(name) as T ?? Atlas(name) as T ?? (typeof(T) == typeof(string) ? Text(name) as T : null);
+}

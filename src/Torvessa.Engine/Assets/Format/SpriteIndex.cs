@@ -1,0 +1,19 @@
+namespace Torvessa.Engine.Assets;
+
+/// <summary>Where the sprites of one group of pictures lie on its pages.</summary>
+public sealed record SpriteIndex(IReadOnlyList<SpriteIndex.Page> Pages, IReadOnlyList<SpriteIndex.Atlas> Atlases)
+{
+    public const string Extension = ".sprites.json";
+
+    /// <param name="Shared">Whether the page serves many sprites, and so is worth decoding before it is needed.</param>
+    public sealed record Page(string File, int Width, int Height, bool Shared, IReadOnlyList<Entry> Sprites);
+
+    /// <param name="Pixels">Left, top, width and height on the page.</param>
+    /// <param name="Size">The whole picture's width and height in screen pixels.</param>
+    /// <param name="Content">Left, bottom, right and top of the packed part, as shares of the picture (y up).</param>
+    /// <param name="Pivot">A share of the picture (y up).</param>
+    /// <param name="Slice">Top, right, bottom and left border in screen pixels.</param>
+    public sealed record Entry(string Name, int[] Pixels, float[] Size, float[] Content, float[] Pivot, float[] Slice);
+
+    public sealed record Atlas(string Name, IReadOnlyList<string> Sprites);
+}
