@@ -6,6 +6,7 @@ public sealed class AssetCatalog
     private readonly Dictionary<string, Sprite> sprites = [];
     private readonly Dictionary<string, SpriteAtlas> atlases = [];
     private readonly Dictionary<string, Lazy<string>> texts = [];
+    private readonly Dictionary<string, Lazy<AudioClip>> clips = [];
     private readonly List<PngTexture> sharedPages = [];
 
     /// <param name="locate">Gives the path of a file that the manifest lists.</param>
@@ -18,6 +19,7 @@ public sealed class AssetCatalog
             var name = Path.GetFileNameWithoutExtension(file);
             if (file.EndsWith(SpriteIndex.Extension)) Add(PackageJson.Read(File.ReadAllBytes(path), PackageJson.Default.SpriteIndex), paths);
             else if (file.EndsWith(".json")) texts[name] = new(() => File.ReadAllText(path));
+            else if (file.EndsWith(".wav")) clips[name] = new(() => AudioClip.FromWav(name, File.ReadAllBytes(path)));
         }
     }
 
@@ -35,6 +37,8 @@ public sealed class AssetCatalog
     public SpriteAtlas? Atlas(string name) => atlases.GetValueOrDefault(name);
 
     public string? Text(string name) => texts.GetValueOrDefault(name)?.Value;
+
+    public AudioClip? Clip(string name) => clips.GetValueOrDefault(name)?.Value;
 
     /// <summary>Starts to decode the shared pages on worker threads, so that their first use does not stall a frame.</summary>
     public void DecodeAhead()

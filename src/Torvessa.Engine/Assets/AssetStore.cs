@@ -18,6 +18,10 @@ public static class AssetStore
 
     public static string? Text(string name) => Catalog.Text(name);
 
+    public static AudioClip? Clip(string name) => Catalog.Clip(name);
+
     public static T? Load<T>(string name) where T : class =>
-        Sprite(name) as T ?? Atlas(name) as T ?? (typeof(T) == typeof(string) ? Text(name) as T : null);
+        typeof(T) == typeof(string) ? Text(name) as T
+        : typeof(T) == typeof(AudioClip) ? Clip(name) as T
+        : Sprite(name) as T ?? Atlas(name) as T;
 }

@@ -29,6 +29,15 @@ internal static class Bitmaps
         return right == 0 ? new(0, 0, 1, 1) : SKRectI.Intersect(new(left - 1, top - 1, right + 1, bottom + 1), bitmap.Info.Rect);
     }
 
+    /// <summary>Whether something solid runs into an edge.</summary>
+    public static bool IsCutOff(this SKBitmap bitmap)
+    {
+        return Enumerable.Range(0, bitmap.Width).Any(x => IsSolid(x, 0) || IsSolid(x, bitmap.Height - 1))
+            || Enumerable.Range(0, bitmap.Height).Any(y => IsSolid(0, y) || IsSolid(bitmap.Width - 1, y));
+
+        bool IsSolid(int x, int y) => bitmap.Row(y)[x] >> 24 > 96;
+    }
+
     /// <summary>Encodes for speed, not for size.</summary>
     public static byte[] ToPng(this SKBitmap bitmap)
     {

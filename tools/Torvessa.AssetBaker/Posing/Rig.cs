@@ -7,6 +7,8 @@ namespace Torvessa.AssetBaker.Posing;
 internal sealed class Rig
 {
     private const float Padding = 0.1f;
+    private const float Easing = 0.15f;
+    private const float LeastStrength = 0.5f;
 
     private static readonly string[] Drawn = ["g", "path", "use", "circle", "ellipse", "rect", "polygon", "polyline", "line"];
     private static readonly string[] Kinds = ["shadow", "water", "ground", "head", "leg", "arm", "wing", "tail", "cape"];
@@ -38,11 +40,22 @@ internal sealed class Rig
     public SKBitmap Render(Frame frame, float scale)
     {
         var pose = frame.Animation.PoseAt(gait, frame);
+        for (var strength = 1f; ; strength -= Easing)
+        {
+            // A creature that fills its picture strikes a smaller pose rather than lose a horn to the frame's edge.
+            var bitmap = Render(pose, strength, scale);
+            if (strength < LeastStrength || !bitmap.IsCutOff()) return bitmap;
+            bitmap.Dispose();
+        }
+    }
+
+    private SKBitmap Render(in Pose pose, float strength, float scale)
+    {
         var drawing = new XElement(picture.Root);
         var layers = drawing.Elements().Where(element => Drawn.Contains(element.Name.LocalName)).ToList();
         var limbs = layers.SelectMany(layer => layer.DescendantsAndSelf()).Where(part => PivotOf(part) is not null).ToList();
 
-        foreach (var layer in layers) Wrap(layer, Carry(KindOf(layer), pose));
+        foreach (var layer in layers) Wrap(layer, Lerp(Identity, Carry(KindOf(layer), pose), strength));
         foreach (var row in limbs.GroupBy(limb => (Kind: KindOf(limb), Side: SideOf(limb))))
         {
             foreach (var (index, limb) in row.Index())
@@ -50,7 +63,8 @@ internal sealed class Rig
                 // Legs behind one another step in turn.
                 var beat = index % 2 == 0 ? row.Key.Side : -row.Key.Side;
                 var pivot = PivotOf(limb).GetValueOrDefault();
-                Wrap(limb, CreateTranslation(-pivot) * Move(row.Key.Kind, row.Key.Side, beat, pose) * CreateTranslation(pivot));
+                var move = Lerp(Identity, Move(row.Key.Kind, row.Key.Side, beat, pose), strength);
+                Wrap(limb, CreateTranslation(-pivot) * move * CreateTranslation(pivot));
             }
         }
         return picture.Render(drawing, FrameArea(picture), scale);
