@@ -1,0 +1,135 @@
+namespace Torvessa.Engine.Scenes;
+
+/// <summary>
+/// Behaviour on a scene object. It wakes and is enabled when its object first becomes active, and starts before its first
+/// update. A failure in a callback is logged and ends only that call. For what a copy inherits, see <see cref="CopiedAttribute"/>.
+/// </summary>
+public abstract class Component
+{
+    private List<Routine>? routines;
+    private bool isAwake;
+
+    public SceneObject SceneObject
+    {
+        get => field ?? throw new InvalidOperationException($"This {GetType().Name} is on no object yet.");
+        internal set => (field, IsAttached) = (value, true);
+    }
+
+    [Copied]
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsAttached) Sync();
+        }
+    } = true;
+
+    public bool IsActiveAndEnabled { get; private set; }
+    public bool IsDestroyed => SceneObject.IsDestroyed;
+
+    internal bool HasStarted { get; private set; }
+
+    /// <summary>Its place in the scheduler's list of updates, or -1.</summary>
+    internal int UpdateSlot { get; set; } = -1;
+
+    private bool IsAttached { get; set; }
+
+    /// <summary>Runs an iterator up to its first wait now, and on from there until it ends or the object is switched off.</summary>
+    public Routine Run(IEnumerable<Wait> steps)
+    {
+        var routine = Adopt(new(steps.GetEnumerator()));
+        if (routine.IsRunning) routine.Step();
+        return routine;
+    }
+
+    /// <summary>Runs an action once after some game time, never inside this call, unless the object is switched off first.</summary>
+    public Routine After(float seconds, Action? action) => After(Wait.Seconds(seconds), action);
+
+    /// <inheritdoc cref="After(float, Action)"/>
+    public Routine After(Wait wait, Action? action) => Adopt(new(wait, action));
+
+    public void StopRoutines()
+    {
+        while (routines is [.., var last])
+        {
+            routines.RemoveAt(routines.Count - 1);
+            last.Stop();
+        }
+    }
+
+    internal void Sync()
+    {
+        if (!SceneObject.IsActiveInHierarchy) StopRoutines();
+        else if (!isAwake && !Wake()) return;
+
+        var shouldRun = Enabled && SceneObject.IsActiveInHierarchy;
+        if (shouldRun == IsActiveAndEnabled) return;
+        IsActiveAndEnabled = shouldRun;
+        Stage.Scheduler.Track(this);
+        if (shouldRun) Log.Guard(this, static self => self.OnEnable());
+        else Log.Guard(this, static self => self.OnDisable());
+    }
+
+    internal void NotifyStart()
+    {
+        if (HasStarted || !IsActiveAndEnabled) return;
+        HasStarted = true;
+        Log.Guard(this, static self => self.OnStart());
+    }
+
+    internal void NotifyUpdate() => Log.Guard(this, static self => self.OnUpdate());
+
+    internal void NotifyPause(bool paused)
+    {
+        if (IsActiveAndEnabled) Log.Guard(paused, OnApplicationPause);
+    }
+
+    internal void NotifyDestroy()
+    {
+        if (isAwake) Log.Guard(this, static self => self.OnDestroy());
+        isAwake = false;
+    }
+
+    protected virtual void OnAwake() { }
+
+    protected virtual void OnEnable() { }
+
+    protected virtual void OnStart() { }
+
+    protected virtual void OnUpdate() { }
+
+    protected virtual void OnDisable() { }
+
+    /// <summary>Called only on a component that has woken.</summary>
+    protected virtual void OnDestroy() { }
+
+    /// <summary>The window lost or regained focus, or is closing.</summary>
+    protected virtual void OnApplicationPause(bool paused) { }
+
+    /// <summary>An object that is destroyed while it wakes, as a duplicate is, gets no further callback.</summary>
+    private bool Wake()
+    {
+        if (SceneObject.IsDoomed) return false;
+        isAwake = true;
+        Log.Guard(this, static self => self.OnAwake());
+        return isAwake = !SceneObject.IsDoomed;
+    }
+
+    private Routine Adopt(Routine routine)
+    {
+        if (!SceneObject.IsActiveInHierarchy)
+        {
+            Log.Error($"{GetType().Name} cannot start a routine while {SceneObject} is inactive.");
+            routine.Stop();
+            return routine;
+        }
+
+        routines ??= [];
+        if (routines.Count == routines.Capacity) routines.RemoveAll(static old => !old.IsRunning);
+        routines.Add(routine);
+        Stage.Scheduler.Add(routine);
+        return routine;
+    }
+}

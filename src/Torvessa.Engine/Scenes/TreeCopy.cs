@@ -1,0 +1,37 @@
+namespace Torvessa.Engine.Scenes;
+
+/// <summary>One copying of a tree: first every node and component, then their values, so that references can be redirected.</summary>
+internal sealed class TreeCopy
+{
+    private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
+
+    public static SceneObject Of(SceneObject original)
+    {
+        ObjectDisposedException.ThrowIf(original.IsDestroyed, original);
+        var run = new TreeCopy();
+        var copy = run.CopyStructure(original);
+        foreach (var (from, to) in run.copies)
+        {
+            if (from is not Component source) continue;
+            foreach (var property in CopiedProperty.Of(source.GetType())) property.Copy(source, (Component)to, run);
+        }
+
+        return copy;
+    }
+
+    /// <summary>The copy of something inside the tree; anything else stays as it is.</summary>
+    public T Redirect<T>(T reference) => reference is not null && copies.TryGetValue(reference, out var copy) ? (T)copy : reference;
+
+    private SceneObject CopyStructure(SceneObject original)
+    {
+        var copy = original.CopyNode();
+        copies[original] = copy;
+        foreach (var component in original.Components)
+        {
+            copies[component] = copy.Add((Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!);
+        }
+
+        foreach (var child in original.Children) CopyStructure(child).Attach(copy);
+        return copy;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Torvessa.Game.Services;
+
+/// <summary>A controller of which at most one is alive; a later one removes its own object.</summary>
+public abstract class ManagerBase<T> : Component
+    where T : ManagerBase<T>
+{
+    private static T? registered;
+
+    /// <summary>The living manager, for code that runs only where there is one.</summary>
+    public static T Instance => InstanceOrNull ?? throw new InvalidOperationException($"There is no {typeof(T).Name} in this scene.");
+
+    public static T? InstanceOrNull => registered is { IsDestroyed: false } ? registered : null;
+
+    /// <summary>Runs a step now; if it fails, the failure is logged and the next step still runs.</summary>
+    public static void ToIEnumerableExec(Action action) => Log.Guard(action);
+
+    protected sealed override void OnAwake()
+    {
+        if (InstanceOrNull is not null)
+        {
+            SceneObject.Destroy();
+            return;
+        }
+
+        registered = (T)this;
+        AwakeCallBack();
+    }
+
+    /// <summary>Runs once this manager has become the <see cref="Instance"/>; never on a duplicate.</summary>
+    protected virtual void AwakeCallBack() { }
+}
