@@ -7,6 +7,7 @@ public sealed class AssetCatalog
     private readonly Dictionary<string, SpriteAtlas> atlases = [];
     private readonly Dictionary<string, Lazy<string>> texts = [];
     private readonly Dictionary<string, Lazy<AudioClip>> clips = [];
+    private readonly List<Texture> textures = [];
     private readonly List<PngTexture> sharedPages = [];
 
     /// <param name="locate">Gives the path of a file that the manifest lists.</param>
@@ -26,6 +27,8 @@ public sealed class AssetCatalog
     public PackageManifest Manifest { get; }
 
     public IReadOnlyCollection<Sprite> Sprites => sprites.Values;
+
+    public IReadOnlyList<Texture> Textures => textures;
 
     /// <summary>Opens a package folder as the baker wrote it.</summary>
     public static AssetCatalog Open(string folder) => new(
@@ -52,6 +55,7 @@ public sealed class AssetCatalog
         foreach (var page in index.Pages)
         {
             var texture = new PngTexture(paths.GetValueOrDefault(page.File) ?? throw Missing(page.File), page.Width, page.Height);
+            textures.Add(texture);
             if (page.Shared) sharedPages.Add(texture);
             foreach (var entry in page.Sprites) sprites[entry.Name] = ToSprite(entry, texture);
         }

@@ -12,6 +12,8 @@ public static class AssetStore
 
     public static AssetCatalog Catalog => BuiltIn;
 
+    public static IReadOnlyList<Texture> Textures => Catalog.Textures;
+
     public static Sprite? Sprite(string name) => Catalog.Sprite(name);
 
     public static SpriteAtlas? Atlas(string name) => Catalog.Atlas(name);

@@ -1,0 +1,81 @@
+using System.Text;
+
+namespace Torvessa.Engine.Assets;
+
+/// <summary>
+/// A package that can be brought up to date from a host. It serves a version only once all of that version's files are here.
+/// Each step is a task that fails with the reason; offline, every one but the clearing has ended by the time it returns.
+/// </summary>
+public sealed class AssetPackage(string name, string dataFolder)
+{
+    private const int MaxVersionSize = 256;
+    private const int MaxManifestSize = 4 << 20;
+
+    private volatile AssetCatalog? downloaded;
+    private AssetHosts? hosts;
+    private PackageManifest? wanted;
+    private IReadOnlyList<PackageFile> missing = [];
+    private bool isInitialized;
+
+    public string Name { get; } = name;
+
+    /// <summary>The version in use.</summary>
+    public AssetCatalog Catalog => downloaded ?? AssetStore.BuiltIn;
+
+    private PackageCache Cache =>
+        field ??= new(Path.Combine(dataFolder, "AssetCache", Name), AssetStore.BuiltInFolder, AssetStore.BuiltIn.Manifest);
+
+    /// <summary>Sets the package up with the built-in files and, given hosts, the last version that came from them.</summary>
+    public async Task Initialize(IRemoteServices? remote = null)
+    {
+        var cache = Cache;
+        if (remote is not null)
+        {
+            hosts = new(remote);
+            if (await Task.Run(cache.ReadLastGood).ConfigureAwait(false) is { } lastGood) Serve(lastGood);
+        }
+        isInitialized = true;
+    }
+
+    public async Task<string> RequestVersion(TimeSpan timeout, CancellationToken cancel)
+    {
+        if (!isInitialized) throw new InvalidOperationException($"The package {Name} is not set up.");
+        return hosts is null
+            ? Catalog.Manifest.Version
+            : await hosts.Read(PackageManifest.VersionFileName, MaxVersionSize, timeout, Parse, cancel).ConfigureAwait(false);
+
+        static string Parse(byte[] text) => PackageManifest.CheckVersion(Encoding.UTF8.GetString(text).Trim());
+    }
+
+    /// <summary>Finds out what a version lacks here, and serves it at once if that is nothing.</summary>
+    public async Task UpdateManifest(string version, TimeSpan timeout, CancellationToken cancel)
+    {
+        if (hosts is null) return;
+        var manifest = await hosts.Read(PackageManifest.FileName, MaxManifestSize, timeout, Parse, cancel).ConfigureAwait(false);
+        (wanted, missing) = (manifest, [.. manifest.Files.Where(file => !Cache.Holds(file)).DistinctBy(file => file.Sha256)]);
+        if (missing.Count == 0) Activate();
+
+        PackageManifest Parse(byte[] json) => PackageManifest.Parse(json) is var listed && listed.Version == version
+            ? listed
+            : throw new InvalidDataException($"The manifest is of version {listed.Version}, not {version}.");
+    }
+
+    public PackageDownloader CreateDownloader(DownloadOptions options) => new(missing, hosts, Cache, options, Activate);
+
+    /// <summary>Deletes the cached files that the version in use does not list.</summary>
+    public Task ClearUnusedFiles() => Task.Run(() => Cache.DeleteAllBut(Catalog.Manifest));
+
+    private void Activate()
+    {
+        if (wanted is null) return;
+        Serve(wanted);
+        Cache.WriteLastGood(wanted);
+    }
+
+    // The same files need not be parsed, decoded and uploaded a second time.
+    private void Serve(PackageManifest manifest)
+    {
+        if (manifest.Version != Catalog.Manifest.Version || !manifest.Files.SequenceEqual(Catalog.Manifest.Files))
+            downloaded = new(manifest, Cache.PathOf);
+    }
+}
