@@ -1,0 +1,61 @@
+namespace Torvessa.Engine.Ecs;
+
+/// <summary>The values of one type, side by side in the order of the entities' slots.</summary>
+public abstract class Column
+{
+    internal const int InitialCapacity = 256;
+
+    /// <summary>The queries whose members depend on this type.</summary>
+    internal List<EntityQuery> Watchers { get; } = [];
+
+    internal abstract void Copy(int from, int to);
+}
+
+/// <summary>Quick, unchecked access to one type of data, for entities that a query has shown to carry it.</summary>
+public sealed class Column<T> : Column
+    where T : struct, IEntityData
+{
+    private T[] values = new T[InitialCapacity];
+
+    public ref T this[Entity entity] => ref values[entity.Index];
+
+    internal void Put(int slot, T value)
+    {
+        Slots.Reserve(ref values, slot);
+        values[slot] = value;
+    }
+
+    internal override void Copy(int from, int to) => Put(to, values[from]);
+}
+
+/// <summary>Quick, unchecked access to one type of buffer, for entities that a query has shown to carry it.</summary>
+public sealed class BufferColumn<T> : Column
+    where T : struct, IBufferItem
+{
+    private (T[] Items, int Count)[] buffers = new (T[], int)[InitialCapacity];
+
+    public EntityBuffer<T> this[Entity entity] => new(this, entity.Index);
+
+    internal ref (T[] Items, int Count) At(int slot) => ref buffers[slot];
+
+    /// <summary>Empties a slot's buffer. Its storage outlives the entity, so short-lived entities cost no garbage.</summary>
+    internal void Reset(int slot)
+    {
+        Slots.Reserve(ref buffers, slot);
+        buffers[slot] = (buffers[slot].Items ?? new T[4], 0);
+    }
+
+    internal override void Copy(int from, int to)
+    {
+        Reset(to);
+        foreach (var item in new EntityBuffer<T>(this, from)) new EntityBuffer<T>(this, to).Add(item);
+    }
+}
+
+internal static class Slots
+{
+    public static void Reserve<T>(ref T[] array, int slot)
+    {
+        if (slot >= array.Length) Array.Resize(ref array, (int)BitOperations.RoundUpToPowerOf2((uint)slot + 1));
+    }
+}

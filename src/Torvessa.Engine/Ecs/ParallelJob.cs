@@ -1,0 +1,74 @@
+using System.Runtime.ExceptionServices;
+
+namespace Torvessa.Engine.Ecs;
+
+/// <summary>A run of a query's entities, with a generator and commands that no other thread touches.</summary>
+public sealed class Chunk
+{
+    /// <summary>Fixed, so that which draws an entity gets never depends on the number of threads.</summary>
+    public const int Size = 1024;
+
+    private readonly EntityQuery query;
+    private readonly int first;
+    private Xorshift random;
+
+    internal Chunk(EntityQuery query, int first) => (this.query, this.first) = (query, first);
+
+    public ReadOnlySpan<Entity> Entities => query.Entities.Slice(first, Math.Min(Size, query.Count - first));
+
+    public ref Xorshift Random => ref random;
+
+    public CommandBuffer Commands { get; } = new();
+}
+
+/// <summary>
+/// Work on every entity of a query, chunk by chunk. The work may write its own entities' data; all else goes through the
+/// chunk's commands, which are played back in the query's order at the start of the next step.
+/// </summary>
+public sealed class ParallelJob(World world, EntityQuery query, Action<Chunk> work) : IThreadPoolWorkItem
+{
+    private readonly List<Chunk> chunks = [];
+    private int unclaimed;
+    private int unfinished;
+    private Exception? failure;
+
+    /// <summary>Returns when all the work is done.</summary>
+    public void Run(ref Xorshift random)
+    {
+        var count = (query.Count + Chunk.Size - 1) / Chunk.Size;
+        for (var i = 0; i < count; i++)
+        {
+            if (i == chunks.Count) chunks.Add(new(query, i * Chunk.Size));
+            chunks[i].Random = random.Fork();
+            world.Defer(chunks[i].Commands);
+        }
+
+        unfinished = count;
+        Volatile.Write(ref unclaimed, count);
+        for (var i = 1; i < Math.Min(count, world.ThreadCount); i++) ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+
+        // The caller works too, so it never waits for a thread that is slow to wake.
+        WorkThroughChunks();
+        for (var spinner = new SpinWait(); Volatile.Read(ref unfinished) > 0;) spinner.SpinOnce(sleep1Threshold: -1);
+        if (Interlocked.Exchange(ref failure, null) is { } thrown) ExceptionDispatchInfo.Throw(thrown);
+    }
+
+    void IThreadPoolWorkItem.Execute() => WorkThroughChunks();
+
+    private void WorkThroughChunks()
+    {
+        while (Interlocked.Decrement(ref unclaimed) is >= 0 and var claimed)
+        {
+            try
+            {
+                work(chunks[claimed]);
+            }
+            catch (Exception exception)
+            {
+                failure = exception;
+            }
+
+            Interlocked.Decrement(ref unfinished);
+        }
+    }
+}
