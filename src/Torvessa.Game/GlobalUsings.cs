@@ -1,1 +1,2 @@
+global using Torvessa.Game.Battle;
 global using Torvessa.Game.Services;

@@ -1,0 +1,37 @@
+namespace Torvessa.Game.Battle;
+
+/// <summary>A kind of projectile, named after its class; Other marks what no projectile made.</summary>
+public enum ArmChildType
+{
+    Other,
+    MagicBulletBoom,
+    BoomFireBall,
+    BoomFireBallBoom,
+    BoomFireBallHold,
+    BoomFireBallFission,
+    DragonLaunch,
+    ElectroHit,
+    ElectroHitBoom,
+    ElectroHitFission,
+    ElectroHitHold,
+    EnergyRay,
+    FlameOrb,
+    GroundStab,
+    IceBall,
+    IceBloom,
+    IceBloomFission,
+    JumpElectro,
+    JumpElectroBoom,
+    Laser,
+    LaserFission,
+    MagicBullet,
+    MagicBulletFission,
+    PressureCutter,
+    Tornado,
+    WhirlingBlade,
+    BigElec,
+    BigFireBall,
+    BigForzen,
+    BigShield,
+    BlackHole,
+}
