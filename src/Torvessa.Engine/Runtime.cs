@@ -23,6 +23,7 @@ public sealed class Runtime : IDisposable
         Settings = options.Settings;
         Time.Reset(options.WallClock, options.Uptime);
         Rng.Reset(options.Seed);
+        World.Default = new(Rng.Gameplay.NextSeed());
         Pointer.Reset();
         Keyboard.Reset();
         Preferences.Open(Path.Combine(DataFolder, "preferences.json"));
@@ -60,7 +61,7 @@ public sealed class Runtime : IDisposable
         Stage.Scheduler.RunStarts();
         Stage.Scheduler.RunUpdates();
         Stage.Scheduler.RunRoutines();
-        // The entity world steps here.
+        World.Default.Update(Time.Delta);
         Stage.RemoveDoomed();
         Stage.EnterPendingScene();
         Preferences.FlushWhenDue();

@@ -4,14 +4,7 @@ namespace Torvessa.Engine.Ecs;
 public record struct LocalTransform(Vector2 Position, float Rotation = 0, float Scale = 1) : IEntityData
 {
     /// <summary>The world direction of the entity's own x axis.</summary>
-    public readonly Vector2 Right
-    {
-        get
-        {
-            var (sin, cos) = float.SinCosPi(Rotation / 180);
-            return new(cos, sin);
-        }
-    }
+    public readonly Vector2 Right => Angles.ToDirection(Rotation);
 
     public readonly Vector2 TransformPoint(Vector2 local)
     {

@@ -25,7 +25,7 @@ public sealed class SystemGroup
 
     internal void Update()
     {
-        foreach (var system in ordered ??= Sort()) system.OnUpdate();
+        foreach (var system in ordered ??= Sort()) Log.Guard(system, static system => system.OnUpdate());
     }
 
     private EntitySystem[] Sort()

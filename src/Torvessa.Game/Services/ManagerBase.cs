@@ -11,6 +11,10 @@ public abstract class ManagerBase<T> : Component
 
     public static T? InstanceOrNull => registered is { IsDestroyed: false } ? registered : null;
 
+    public EntityManager entityManager => World.Default.EntityManager;
+
+    public bool AvailableEntity(Entity entity) => entityManager.IsAvailable(entity);
+
     /// <summary>Runs a step now; if it fails, the failure is logged and the next step still runs.</summary>
     public static void ToIEnumerableExec(Action action) => Log.Guard(action);
 

@@ -3,14 +3,11 @@ namespace Torvessa.Game.Battle;
 /// <summary>The shapes with which projectiles hit, before each projectile's own scale.</summary>
 public sealed class ArmChildPrefabsAuthoring : IAuthoring
 {
-    /// <summary>The scale that the shield's entity is given, with its position on the wall line.</summary>
-    public const float ShieldScale = 0.14f;
-
-    /// <summary>How far above the wall line the shield holds the enemies.</summary>
+    /// <summary>How far above its own position, on the wall line, the shield holds the enemies.</summary>
     public const float ShieldHeight = 1.6f;
 
     // As deep below the wall line as it is high, so that enemies standing at the wall are well inside.
-    private static readonly Obstacle Shield = new(Shape.Box(new Vector2(8, 2 * ShieldHeight) / ShieldScale), BattleFilters.Projectile);
+    private static readonly Obstacle Shield = new(Shape.Box(new(8, 2 * ShieldHeight)), BattleFilters.Projectile);
 
     public static IReadOnlyDictionary<ArmChildType, Shape> Shapes { get; } = new Dictionary<ArmChildType, Shape>
     {
