@@ -94,6 +94,7 @@ public sealed class Runtime : IDisposable
         mainThread = Environment.CurrentManagedThreadId;
         SetPaused(true);
         Stage.Close();
+        AssetStore.Reset();
         Preferences.Flush();
         current = null;
     }

@@ -3,14 +3,24 @@ namespace Torvessa.Engine.Assets;
 /// <summary>The default package's assets by name: loaded once, and null when there is none of that name.</summary>
 public static class AssetStore
 {
-    public static readonly string BuiltInFolder = Path.Combine(AppContext.BaseDirectory, "DefaultPackage");
+    private const string DefaultName = "DefaultPackage";
+
+    public static readonly string BuiltInFolder = Path.Combine(AppContext.BaseDirectory, DefaultName);
 
     private static readonly Lazy<AssetCatalog> builtIn = new(() => AssetCatalog.Open(BuiltInFolder));
+    private static AssetPackage? defaultPackage;
 
     /// <summary>The package that came with the program.</summary>
     public static AssetCatalog BuiltIn => builtIn.Value;
 
-    public static AssetCatalog Catalog => BuiltIn;
+    /// <summary>The running game's package: the built-in one until start-up has set up another.</summary>
+    public static AssetPackage DefaultPackage
+    {
+        get => defaultPackage ??= new(DefaultName, Runtime.Current.DataFolder);
+        set => defaultPackage = value;
+    }
+
+    public static AssetCatalog Catalog => defaultPackage?.Catalog ?? BuiltIn;
 
     public static IReadOnlyList<Texture> Textures => Catalog.Textures;
 
@@ -26,4 +36,6 @@ public static class AssetStore
         typeof(T) == typeof(string) ? Text(name) as T
         : typeof(T) == typeof(AudioClip) ? Clip(name) as T
         : Sprite(name) as T ?? Atlas(name) as T;
+
+    internal static void Reset() => defaultPackage = null;
 }

@@ -22,4 +22,6 @@ public readonly struct Wait
     public static Wait RealSeconds(float seconds) => new(realTime: Time.RealNow + seconds);
 
     public static Wait Until(Func<bool> condition) => new(condition: condition);
+
+    public static Wait For(Task task) => Until(() => task.IsCompleted);
 }

@@ -81,8 +81,8 @@ internal sealed class AssetHosts
     private Uri Address(string fileName, bool fallback)
     {
         var url = fallback ? services.GetRemoteFallbackURL(fileName) : services.GetRemoteMainURL(fileName);
-        return Uri.TryCreate(url, UriKind.Absolute, out var address) && address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true }
-            ? address
+        return AssetPackage.IsSafeHost(url)
+            ? new(url)
             : throw new InvalidDataException($"An asset host must be an HTTPS address, or one on this machine: {url}");
     }
 }

@@ -56,12 +56,7 @@ internal sealed class PackageCache(string folder, string builtInFolder, PackageM
         }
     }
 
-    public void WriteLastGood(PackageManifest manifest)
-    {
-        Directory.CreateDirectory(folder);
-        File.WriteAllBytes(manifestPath + ".new", manifest.ToJson());
-        File.Move(manifestPath + ".new", manifestPath, overwrite: true);
-    }
+    public void WriteLastGood(PackageManifest manifest) => AtomicFile.Write(manifestPath, manifest.ToJson());
 
     public void DeleteAllBut(PackageManifest manifest)
     {

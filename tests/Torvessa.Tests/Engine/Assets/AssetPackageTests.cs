@@ -1,0 +1,174 @@
+using System.Text;
+using Torvessa.Testing;
+
+namespace Torvessa.Tests.Engine.Assets;
+
+public sealed class AssetPackageTests : IDisposable
+{
+    private const string AnyHash = "0000000000000000000000000000000000000000000000000000000000000000";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("torvessa-");
+    private readonly AssetHost main = new();
+    private readonly AssetHost fallback = new();
+    private readonly List<string> failedFiles = [];
+
+    private static CancellationToken Cancel => TestContext.Current.CancellationToken;
+
+    private string[] CachedTexts =>
+        [.. data.GetDirectories("files", SearchOption.AllDirectories).SelectMany(folder => folder.GetFiles()).Select(file => File.ReadAllText(file.FullName))];
+
+    public void Dispose()
+    {
+        main.Dispose();
+        fallback.Dispose();
+        data.Delete(recursive: true);
+    }
+
+    [Fact]
+    public async Task An_update_fetches_only_what_is_new_and_only_once()
+    {
+        Publish("2", ("news.json", "news"), ("Monster1_Run.json", "changed"));
+
+        var (package, _) = await Update();
+        var (_, again) = await Update();
+
+        Assert.Equal(("news", "changed"), (package.Catalog.Text("news"), package.Catalog.Text("Monster1_Run")));
+        Assert.NotNull(package.Catalog.Sprite("Monster1"));
+        Assert.Equal(0, again.TotalFiles);
+        Assert.Equal(["Monster1_Run.json", "news.json"], main.Requests.Where(name => name is not ("version.txt" or "manifest.json")).Order());
+        Assert.Empty(fallback.Requests);
+    }
+
+    [Fact]
+    public async Task The_fallback_stands_in_for_a_dead_main_host()
+    {
+        Publish("2", ("news.json", "news"));
+        main.Dispose();
+
+        var (package, _) = await Update();
+
+        Assert.Equal("news", package.Catalog.Text("news"));
+    }
+
+    [Fact]
+    public async Task A_file_that_one_host_spoils_comes_from_the_other()
+    {
+        Publish("2", ("news.json", "news"));
+        main.Faults["news.json"] = AssetHost.Fault.Corrupt;
+
+        var (package, _) = await Update();
+
+        Assert.Equal("news", package.Catalog.Text("news"));
+        Assert.Equal(["news.json"], failedFiles);
+    }
+
+    [Theory]
+    [InlineData(AssetHost.Fault.Corrupt)]
+    [InlineData(AssetHost.Fault.Cut)]
+    [InlineData(AssetHost.Fault.TooLong)]
+    [InlineData(AssetHost.Fault.Silent)]
+    public async Task A_failed_download_leaves_the_last_good_version_in_use(AssetHost.Fault fault)
+    {
+        Publish("2", ("news.json", "old news"));
+        await Update();
+        Publish("3", ("news.json", "new news"));
+        main.Faults["news.json"] = fallback.Faults["news.json"] = fault;
+
+        var (package, downloader) = await Update(fault == AssetHost.Fault.Silent ? TimeSpan.FromMilliseconds(50) : Patience);
+
+        Assert.False(downloader.Succeeded);
+        Assert.Equal(4, failedFiles.Count);
+        Assert.Equal("old news", package.Catalog.Text("news"));
+        Assert.Equal("old news", (await Open()).Catalog.Text("news"));
+        Assert.Equal(["old news"], CachedTexts);
+    }
+
+    [Fact]
+    public async Task A_cached_file_that_was_damaged_is_not_served_but_fetched_again()
+    {
+        Publish("2", ("news.json", "news"));
+        await Update();
+        File.WriteAllText(data.GetFiles(PackageFile.Of("", "news"u8).Sha256, SearchOption.AllDirectories).Single().FullName, "lies");
+
+        Assert.Null((await Open()).Catalog.Text("news"));
+        Assert.Equal("news", (await Update()).Package.Catalog.Text("news"));
+    }
+
+    [Fact]
+    public async Task Clearing_deletes_only_what_the_version_in_use_does_not_list()
+    {
+        Publish("2", ("news.json", "old news"));
+        await Update();
+        Publish("3", ("news.json", "new news"));
+        var (package, _) = await Update();
+        Assert.Equal(2, CachedTexts.Length);
+
+        await package.ClearUnusedFiles();
+
+        Assert.Equal(["new news"], CachedTexts);
+    }
+
+    [Theory]
+    [InlineData("version.txt", "../../2")]
+    [InlineData("manifest.json", $$"""{"version":"2","files":[{"name":"../save.json","size":1,"sha256":"{{AnyHash}}"}]}""")]
+    [InlineData("manifest.json", $$"""{"version":"2","files":[{"name":"/tmp/save.json","size":1,"sha256":"{{AnyHash}}"}]}""")]
+    [InlineData("manifest.json", $$"""{"version":"2","files":[{"name":"plugin.dll","size":1,"sha256":"{{AnyHash}}"}]}""")]
+    [InlineData("manifest.json", """{"version":"2","files":[{"name":"a.json","size":1,"sha256":"../../save"}]}""")]
+    [InlineData("manifest.json", """{"version":"2","files":[null]}""")]
+    [InlineData("manifest.json", """{"version":"1","files":[]}""")]
+    [InlineData("manifest.json", "<html>")]
+    public async Task A_hostile_version_or_manifest_is_refused_before_anything_is_written(string file, string content)
+    {
+        Publish("2");
+        main.Files[file] = fallback.Files[file] = Encoding.UTF8.GetBytes(content);
+
+        await Assert.ThrowsAsync<InvalidDataException>(() => Update());
+
+        Assert.Empty(data.GetFileSystemInfos());
+    }
+
+    [Theory]
+    [InlineData("http://assets.example/torvessa")]
+    [InlineData("http://127.0.0.1.example/torvessa")]
+    [InlineData("file:///torvessa")]
+    public async Task A_host_that_is_neither_https_nor_loopback_is_refused(string address)
+    {
+        var package = new AssetPackage("Test", data.FullName);
+
+        await Assert.ThrowsAsync<InvalidDataException>(() => package.Initialize(new Hosts(main.Address, address)));
+        await Assert.ThrowsAsync<InvalidOperationException>(() => package.RequestVersion(Patience, Cancel));
+    }
+
+    private void Publish(string version, params (string Name, string Text)[] changes)
+    {
+        main.Publish(version, changes);
+        fallback.Publish(version, changes);
+    }
+
+    private async Task<AssetPackage> Open()
+    {
+        var package = new AssetPackage("Test", data.FullName);
+        await package.Initialize(new Hosts(main.Address, fallback.Address));
+        return package;
+    }
+
+    private async Task<(AssetPackage Package, PackageDownloader Downloader)> Update(TimeSpan? fileTimeout = null)
+    {
+        var package = await Open();
+        await package.UpdateManifest(await package.RequestVersion(Patience, Cancel), Patience, Cancel);
+        var downloader = package.CreateDownloader(new(MaxAtOnce: 10, Retries: 3, fileTimeout ?? Patience));
+        downloader.FileFailed += (file, _) => failedFiles.Add(file.Name);
+        downloader.Begin(Cancel);
+        for (; !downloader.IsDone; downloader.Poll()) await Task.Delay(1, Cancel);
+        return (package, downloader);
+    }
+
+    private sealed record Hosts(string Main, string Fallback) : IRemoteServices
+    {
+        public string GetRemoteMainURL(string fileName) => $"{Main}/{fileName}";
+
+        public string GetRemoteFallbackURL(string fileName) => $"{Fallback}/{fileName}";
+    }
+}
