@@ -19,8 +19,8 @@ public sealed class AssetCatalog
         {
             var name = Path.GetFileNameWithoutExtension(file);
             if (file.EndsWith(SpriteIndex.Extension)) Add(PackageJson.Read(File.ReadAllBytes(path), PackageJson.Default.SpriteIndex), paths);
-            else if (file.EndsWith(".json")) texts[name] = new(() => File.ReadAllText(path));
-            else if (file.EndsWith(".wav")) clips[name] = new(() => AudioClip.FromWav(name, File.ReadAllBytes(path)));
+            else if (file.EndsWith(".json")) texts[name] = OnDemand(() => File.ReadAllText(path));
+            else if (file.EndsWith(".wav")) clips[name] = OnDemand(() => AudioClip.FromWav(name, File.ReadAllBytes(path)));
         }
     }
 
@@ -49,6 +49,9 @@ public sealed class AssetCatalog
         foreach (var page in sharedPages) page.DecodeAhead();
         sharedPages.Clear();
     }
+
+    // In this mode a failed read is not remembered, so it can be tried again.
+    private static Lazy<T> OnDemand<T>(Func<T> load) => new(load, LazyThreadSafetyMode.PublicationOnly);
 
     private void Add(SpriteIndex index, Dictionary<string, string> paths)
     {

@@ -11,6 +11,20 @@ public static partial class CommonUtil
         where T : class
     {
         if (typeof(T) == typeof(SceneObject)) return (Stage.Find("Prefabs")?.RecursiveFind(resName) ?? Stage.Template(resName)) as T;
+        Exception? firstError = null;
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            try
+            {
+                return AssetStore.Load<T>(resName);
+            }
+            catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+            {
+                firstError ??= error;
+            }
+        }
+
+        Log.Warning("Error loading resource: " + resName + ". Exception: " + firstError?.Message);
         return null;
     }
 
