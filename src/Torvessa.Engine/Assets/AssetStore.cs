@@ -26,6 +26,9 @@ public static class AssetStore
 
     public static Sprite? Sprite(string name) => Catalog.Sprite(name);
 
+    /// <summary>A sprite that must be there.</summary>
+    public static Sprite RequiredSprite(string name) => Sprite(name) ?? throw new KeyNotFoundException($"There is no sprite \"{name}\".");
+
     public static SpriteAtlas? Atlas(string name) => Catalog.Atlas(name);
 
     public static string? Text(string name) => Catalog.Text(name);

@@ -16,6 +16,9 @@ public sealed record Sprite(string Name, Texture Texture, Rect Uv, Vector2 Size)
 
     /// <summary>The picture's rectangle around its pivot, in screen pixels.</summary>
     public Rect Bounds => new(-Pivot * Size, (Vector2.One - Pivot) * Size);
+
+    /// <summary>The same rectangle in world units.</summary>
+    public Rect WorldBounds => new(Bounds.Min / Camera.PixelsPerUnit, Bounds.Max / Camera.PixelsPerUnit);
 }
 
 /// <summary>The frames of one animation.</summary>

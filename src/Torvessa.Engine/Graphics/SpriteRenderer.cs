@@ -9,7 +9,7 @@ public sealed class SpriteRenderer : Renderer
     public Blend Blend { get; set; }
 
     /// <summary>The sprite's rectangle in the object's own space.</summary>
-    public Rect LocalBounds => Sprite?.Bounds is { } pixels ? new(pixels.Min / Camera.PixelsPerUnit, pixels.Max / Camera.PixelsPerUnit) : default;
+    public Rect LocalBounds => Sprite?.WorldBounds ?? default;
 
     public override void Draw(DrawList list, in Matrix3x2 toScreen)
     {
