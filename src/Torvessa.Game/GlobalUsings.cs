@@ -1,2 +1,4 @@
+global using Torvessa.Game.Arms;
 global using Torvessa.Game.Battle;
+global using Torvessa.Game.Economy;
 global using Torvessa.Game.Services;

@@ -11,6 +11,10 @@ public abstract class ManagerBase<T> : Component
 
     public static T? InstanceOrNull => registered is { IsDestroyed: false } ? registered : null;
 
+    public GlobalConfig GlobalConfig => ConfigManager.Get<GlobalConfig>();
+
+    public PlayerDataConfig PlayerDataConfig => ConfigManager.Get<PlayerDataConfig>();
+
     public EntityManager entityManager => World.Default.EntityManager;
 
     public bool AvailableEntity(Entity entity) => entityManager.IsAvailable(entity);

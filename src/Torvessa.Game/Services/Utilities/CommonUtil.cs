@@ -45,6 +45,10 @@ public static partial class CommonUtil
 
     public static string ChangeTextColor(string text, string color) => $"<color={color}>{text}</color>";
 
+    /// <summary>The player-record field that counts an item; only weapon chips are pictured under another name.</summary>
+    public static string ResNameReMapFieldName(string resName) =>
+        resName.Contains("chip_") ? ArmUtil.ArmTypeToChipFieldName(resName.Replace("chip_", "")) : resName;
+
     public static List<T> AsList<T>(params T[] items) => [.. items];
 
     public static SortedDictionary<string, T> DeepCopySortedDictionary<T>(SortedDictionary<string, T> original) => new(original);

@@ -1,0 +1,34 @@
+namespace Torvessa.Game.Economy;
+
+/// <summary>Makes item stacks from their keys, and jewels.</summary>
+public static class ItemFactory
+{
+    private const string ArmChip = "armChip";
+    private const string EquipmentChip = "equipmentChip";
+    private const int ArmChipId = 506;
+    private const int EquipmentChipId = 508;
+    private const int ChipLevel = 3;
+
+    public static ItemBase Create(string resName, int count)
+    {
+        if (ItemUtil.ItemConfigs.TryGetValue(resName, out var entry)) return new() { id = entry.Id, level = entry.Level, count = count };
+        if (resName.Contains(ArmChip))
+        {
+            var armType = ArmUtil.IdToArmType(int.Parse(resName.Replace(ArmChip, "")));
+            return Chip(ArmChipId, ArmUtil.ArmTypeToChipResName(armType), "武器碎片,升级用", count);
+        }
+
+        return resName.Contains(EquipmentChip)
+            ? Chip(EquipmentChipId, resName, "装备碎片,升级用", count)
+            : throw new NotImplementedException("未实现的资源名称: " + resName);
+    }
+
+    public static JewelBase Create(int id, int level, int placeId) => new(id, level, placeId);
+
+    public static ItemBase CreateArmChip((int ArmId, int Count) res) => Create(ArmChip + res.ArmId, res.Count);
+
+    public static ItemBase CreateEquipmentChip((int PlaceIndex, int Count) res) => Create(EquipmentChip + (res.PlaceIndex + 1), res.Count);
+
+    private static ItemBase Chip(int id, string resName, string description, int count) =>
+        new() { id = id, level = ChipLevel, count = count, resName = resName, description = description };
+}

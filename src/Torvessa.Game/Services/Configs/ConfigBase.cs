@@ -1,0 +1,23 @@
+namespace Torvessa.Game.Services;
+
+/// <summary>The root of every configuration: an object that a scene holds once and that projectiles copy.</summary>
+public abstract class ConfigBase
+{
+    /// <summary>The template from which this configuration's pool is filled.</summary>
+    public virtual SceneObject? Prefab { get; set; }
+
+    public bool IsCreatePool { get; set; } = true;
+
+    /// <summary>Set on a default object that stands in for a file which could not be read, until a save has kept that file.</summary>
+    internal bool StandsInForUnreadFile { get; set; }
+
+    public static void MigrateAllLegacyConfigs() => LegacyMigration.Run();
+
+    /// <summary>Copies the stored values as they are, running no constructor or accessor; lists and tables stay shared.</summary>
+    public virtual ConfigBase Clone() => (ConfigBase)MemberwiseClone();
+
+    public void SaveConfig() => new EncryptedConfigFile(GetType()).Save(this);
+}
+
+/// <summary>Marks a configuration that is loaded from its file instead of built from its defaults.</summary>
+public interface IFlagInjectFromFile;

@@ -1,0 +1,42 @@
+namespace Torvessa.Game.Services;
+
+/// <summary>Holds the scene's master configurations, each built when it is first asked for.</summary>
+public sealed class ConfigManager : ManagerBase<ConfigManager>
+{
+    private const int PoolStart = 1;
+    private const int PoolLimit = 100;
+
+    private readonly Dictionary<string, ConfigBase?> configCache = [];
+    private readonly HashSet<string> pools = [];
+
+    /// <summary>The master configuration of a class, for callers that cannot go on without it.</summary>
+    public static T Get<T>() where T : ConfigBase =>
+        Instance.GetConfigByClassName(Named<T>.Name) as T
+        ?? throw new InvalidOperationException($"{typeof(T).Name} could not be built.");
+
+    /// <summary>The master configuration of a name, or null when building it failed.</summary>
+    public ConfigBase? GetConfigByClassName(string className)
+    {
+        if (configCache.TryGetValue(className, out var config)) return config;
+
+        // Cached before the pool is filled: the first pooled object may ask for this very configuration.
+        config = configCache[className] = ConfigFactory.Create(className);
+        if (config is not null) CreatePool(className, config);
+        return config;
+    }
+
+    public void ClearConfig() => configCache.Clear();
+
+    private void CreatePool(string configName, ConfigBase config)
+    {
+        if (!config.IsCreatePool || !pools.Add(configName)) return;
+
+        // Enemies have no template, and the menus read weapon configurations in a scene that has no projectiles.
+        if (config.Prefab is { } prefab) ObjectPoolManager.InstanceOrNull?.CreatePool(configName + "Pool", prefab, PoolStart, PoolLimit);
+    }
+
+    private static class Named<T>
+    {
+        public static readonly string Name = ConfigFactory.NameOf(typeof(T));
+    }
+}
