@@ -31,8 +31,9 @@ public sealed class ConfigManager : ManagerBase<ConfigManager>
     {
         if (!config.IsCreatePool || !pools.Add(configName)) return;
 
-        // Enemies have no template, and the menus read weapon configurations in a scene that has no projectiles.
-        if (config.Prefab is { } prefab) ObjectPoolManager.InstanceOrNull?.CreatePool(configName + "Pool", prefab, PoolStart, PoolLimit);
+        // Enemies have no template, and the menus read weapon configurations in a scene with nowhere to keep projectiles.
+        if (config.Prefab is not { } prefab || Stage.Find("ObjectPools") is null) return;
+        ObjectPoolManager.InstanceOrNull?.CreatePool(configName + "Pool", prefab, PoolStart, PoolLimit);
     }
 
     private static class Named<T>
