@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using System.Xml;
 using System.Xml.Linq;
 using Svg.Skia;
@@ -31,7 +32,7 @@ internal sealed class Picture(string path)
         if (File.Exists(path)) return [new(path)];
         if (!Directory.Exists(path)) throw new SourceException(path, "There is no such file or folder.");
         return Directory.GetFiles(path, "*.svg", SearchOption.AllDirectories)
-            .OrderBy(file => System.Text.RegularExpressions.Regex.Replace(file, @"\d+", digits => digits.Value.PadLeft(9, '0')), StringComparer.Ordinal)
+            .OrderBy(file => Regex.Replace(file, @"\d+", digits => digits.Value.PadLeft(9, '0')), StringComparer.Ordinal)
             .Select(file => new Picture(file));
     }
 
@@ -55,7 +56,7 @@ internal sealed class Picture(string path)
         drawing.SetAttributeValue("width", area.Width);
         drawing.SetAttributeValue("height", area.Height);
         using var svg = new SKSvg();
-        var recorded = svg.FromSvg(drawing.ToString(SaveOptions.DisableFormatting)) ?? throw new SourceException(Path, "It cannot be drawn.");
+        var recorded = Record(svg, drawing);
 
         var bitmap = Bitmaps.Create(Pixels(area.Width), Pixels(area.Height));
         using var canvas = new SKCanvas(bitmap);
@@ -64,6 +65,18 @@ internal sealed class Picture(string path)
         return bitmap;
 
         int Pixels(float length) => Math.Max(1, (int)MathF.Round(length * scale));
+    }
+
+    private SKPicture Record(SKSvg svg, XElement drawing)
+    {
+        try
+        {
+            return svg.FromSvg(drawing.ToString(SaveOptions.DisableFormatting)) ?? throw new InvalidDataException("It is not SVG.");
+        }
+        catch (Exception error)
+        {
+            throw new SourceException(Path, $"It cannot be drawn. {error.Message}");
+        }
     }
 
     private static XElement Parse(string path)

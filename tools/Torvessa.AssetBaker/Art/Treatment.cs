@@ -17,23 +17,24 @@ internal sealed record Treatment(string Group, float Scale, Treatment.Form As = 
 
     // Sides in pixels at which the 420 monster frames fill one page and the 140 boss frames another.
     private const float MonsterFrame = 174;
-    private const float BossFrame = 310;
-    private const float LargestPortrait = 450;
+    private const float BossFrame = 288;
+    private const float LargestPortrait = 420;
+    private const float PortraitScale = 1.3f;
     private const float UsualScale = 1.5f;
 
-    // At the usual scale the backgrounds alone would take a third of the texture memory.
-    private const float BackgroundScale = 1.25f;
+    // Sharp in a window 1440 pixels high; at the usual scale the backgrounds would take 130 MB of the 300.
+    private const float BackgroundScale = 1.125f;
 
     /// <summary>What is made of a picture in one of the top folders of the art.</summary>
     public static Treatment[] For(string folder, Picture picture) => folder switch
     {
         "ui" or "icons" or "items" => [new("interface", picture.Scale ?? UsualScale)],
         "effects" or "battle" => [new("battle", picture.Scale ?? UsualScale)],
-        "backgrounds" => [new(picture.Name, picture.Scale ?? (picture.ViewBox.Height < 1000 ? UsualScale : BackgroundScale))],
+        "backgrounds" => [new(picture.Name, picture.Scale ?? BackgroundScale)],
         "hero" => [new("hero", picture.Scale ?? UsualScale), new("hero", 1, Form.Frames)],
         "creatures" =>
         [
-            new("portraits", Math.Min(UsualScale, LargestPortrait / picture.ViewBox.Width)),
+            new("portraits", Math.Min(PortraitScale, LargestPortrait / picture.ViewBox.Width)),
             picture.Name.StartsWith("Boss") ? Enemy("bosses", BossFrame, picture) : Enemy("monsters", MonsterFrame, picture),
         ],
         _ => throw new SourceException(picture.Path, $"No texture is set up for the folder '{folder}'."),

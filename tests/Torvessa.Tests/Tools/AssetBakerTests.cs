@@ -1,0 +1,95 @@
+using System.Diagnostics;
+
+namespace Torvessa.Tests.Tools;
+
+public sealed class AssetBakerTests : IDisposable
+{
+    private const string Square = """<rect x="20" y="4" width="10" height="6" fill="red"/>""";
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("torvessa-");
+
+    private string Package => Path.Combine(folder.FullName, "package");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void A_trimmed_sprite_keeps_its_size_and_its_place_in_the_picture()
+    {
+        Draw("ui/mark", Square, """data-scale="2" data-pivot="10 15" data-slice="1 2 3 4" """);
+
+        var sprite = Bake().Sprite("mark")!;
+
+        Assert.Equal((new Vector2(40, 20), new Vector2(0.25f), new Insets(1, 2, 3, 4)), (sprite.Size, sprite.Pivot, sprite.Slice));
+        Assert.Equal(new Vector2(19.5f, 9.5f), sprite.Content.Min * sprite.Size);
+        Assert.Equal(new Vector2(30.5f, 16.5f), sprite.Content.Max * sprite.Size);
+        Assert.Equal([255, 0, 0, 255], MiddlePixel(sprite));
+    }
+
+    [Fact]
+    public void Baking_again_follows_the_sources_and_leaves_other_groups_alone()
+    {
+        Draw("ui/mark", Square);
+        Draw("effects/spark", Square);
+        Draw("backgrounds/gone", Square);
+        var before = Bake();
+        var written = File.GetLastWriteTimeUtc(Path.Combine(Package, "battle-0.png"));
+
+        Draw("ui/mark", Square.Replace("red", "blue"));
+        File.Delete(SourcePath("backgrounds/gone"));
+        var after = Bake();
+
+        Assert.Equal([0, 0, 255, 255], MiddlePixel(after.Sprite("mark")!));
+        Assert.NotEqual(before.Manifest.Version, after.Manifest.Version);
+        Assert.Equal(written, File.GetLastWriteTimeUtc(Path.Combine(Package, "battle-0.png")));
+        Assert.Empty(Directory.GetFiles(Package, "gone*"));
+    }
+
+    [Theory]
+    [InlineData("icons/broken", "<g>", "")]
+    [InlineData("icons/mark", Square, "")]
+    [InlineData("icons/huge", Square, """data-scale="200" """)]
+    [InlineData("creatures/Monster1", Square, """data-gait="dancer" """)]
+    public void A_faulty_source_fails_the_bake_and_is_named(string name, string content, string attributes)
+    {
+        Draw("battle/mark", Square);
+        Draw(name, content, attributes);
+
+        var (exitCode, errors) = Run();
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(Path.GetFileName(name) + ".svg : error : ", errors);
+    }
+
+    private static byte[] MiddlePixel(Sprite sprite)
+    {
+        var at = sprite.Uv.Center * new Vector2(sprite.Texture.Width, sprite.Texture.Height);
+        return sprite.Texture.ReadPixels().AsSpan(((int)at.Y * sprite.Texture.Width + (int)at.X) * 4, 4).ToArray();
+    }
+
+    private string SourcePath(string name) => Path.Combine(folder.FullName, "assets", "art", name + ".svg");
+
+    private void Draw(string name, string content, string attributes = "")
+    {
+        new FileInfo(SourcePath(name)).Directory?.Create();
+        File.WriteAllText(SourcePath(name), $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 20" {attributes}>{content}</svg>""");
+    }
+
+    private AssetCatalog Bake()
+    {
+        Assert.Equal((0, ""), Run());
+        return AssetCatalog.Open(Package);
+    }
+
+    private (int ExitCode, string Errors) Run()
+    {
+        using var baker = Process.Start(new ProcessStartInfo("dotnet", [$"{AppContext.GetData("AssetBaker")}", "bake", "--out", Package, "--cache", "cache"])
+        {
+            WorkingDirectory = folder.FullName,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        var errors = baker.StandardError.ReadToEnd();
+        baker.WaitForExit();
+        return (baker.ExitCode, errors);
+    }
+}
