@@ -11,7 +11,7 @@ internal sealed class Rig
     private const float LeastStrength = 0.5f;
 
     private static readonly string[] Drawn = ["g", "path", "use", "circle", "ellipse", "rect", "polygon", "polyline", "line"];
-    private static readonly string[] Kinds = ["shadow", "water", "ground", "head", "leg", "arm", "wing", "tail", "cape"];
+    private static readonly string[] Kinds = ["shadow", "water", "ground", "head", "leg", "arm", "wing", "tail", "cape", "staff"];
 
     private readonly Picture picture;
     private readonly Gait gait;
@@ -95,6 +95,8 @@ internal sealed class Rig
         "leg" => Turn(pose.LegTrail + 10 * side * MathF.Max(0, beat * pose.Step)) * Shift(0, Footfall(beat * pose.Step)),
         "tail" => Turn(pose.Tail * beat),
         "cape" => Turn(pose.Tail / 4),
+        // The wrist undoes most of the arm's turn, so that a long staff is lifted instead of swung behind the head.
+        "staff" => Turn(-0.8f * side * pose.ArmRaise),
         _ => Identity,
     };
 
