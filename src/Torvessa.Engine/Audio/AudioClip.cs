@@ -13,7 +13,7 @@ public sealed class AudioClip(string name, short[] samples, int channels, int sa
     public int Channels { get; } = channels;
     public int SampleRate { get; } = sampleRate;
     public ReadOnlySpan<short> Samples => samples;
-    public int FrameCount => samples.Length / Channels;
+    public int FrameCount { get; } = samples.Length / channels;
 
     /// <summary>In seconds.</summary>
     public float Length => (float)FrameCount / SampleRate;

@@ -7,6 +7,9 @@ public abstract class Texture(int width, int height)
     public int Height { get; } = height;
     public int Version { get; protected set; }
 
+    /// <summary>Whether it is made for the size it is shown at, so that a renderer needs no reduced copy of it.</summary>
+    public virtual bool IsPixelExact => false;
+
     /// <summary>The pixels. They may be decoded for this call, so a renderer keeps its own copy.</summary>
     public abstract byte[] ReadPixels();
 

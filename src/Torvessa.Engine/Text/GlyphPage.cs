@@ -14,6 +14,8 @@ internal sealed class GlyphPage() : Texture(Side, Side)
     private readonly List<PixelRegion> changes = [];
     private int usedHeight;
 
+    public override bool IsPixelExact => true;
+
     public override byte[] ReadPixels() => pixels;
 
     public override IEnumerable<PixelRegion> ChangesSince(int version) => changes.Skip(version);
