@@ -5,14 +5,18 @@ public sealed class CommandBuffer
 {
     private readonly List<(Entity Entity, Command Command)> recorded = [];
     private readonly Command?[] additions = new Command[DataType.Limit];
+    private readonly Command?[] appendings = new Command[DataType.Limit];
     private readonly Command?[] removals = new Command[DataType.Limit];
     private readonly Command destruction = new Destruction();
 
     public void Add<T>(Entity entity, in T value = default)
         where T : struct, IEntityData => Record<Addition<T>>(entity, ref additions[DataType<T>.Id]).Values.Enqueue(value);
 
+    public void AddBuffer<T>(Entity entity)
+        where T : struct, IBufferItem => Record<BufferAddition<T>>(entity, ref additions[DataType<T>.Id]);
+
     public void Append<T>(Entity entity, in T item)
-        where T : struct, IBufferItem => Record<Appending<T>>(entity, ref additions[DataType<T>.Id]).Items.Enqueue(item);
+        where T : struct, IBufferItem => Record<Appending<T>>(entity, ref appendings[DataType<T>.Id]).Items.Enqueue(item);
 
     public void Remove<T>(Entity entity)
         where T : struct => Record<Removal<T>>(entity, ref removals[DataType<T>.Id]);
@@ -48,6 +52,15 @@ public sealed class CommandBuffer
         {
             var value = Values.Dequeue();
             if (entities.Exists(entity)) entities.Add(entity, value);
+        }
+    }
+
+    private sealed class BufferAddition<T> : Command
+        where T : struct, IBufferItem
+    {
+        public override void Apply(EntityManager entities, Entity entity)
+        {
+            if (entities.Exists(entity)) entities.AddBuffer<T>(entity);
         }
     }
 

@@ -1,0 +1,22 @@
+namespace Torvessa.Game.Battle;
+
+/// <summary>Works out each enemy's slow and grievous wound, of which the strongest counts, and its vulnerability, which adds up.</summary>
+public sealed class OtherBuffsHandle(World world) : ParallelSystem(world, world.EntityManager.Query().With<NowBuffs>().With<EnemyState>())
+{
+    public override IReadOnlyList<Type> After => [typeof(ApplyBuffSystem)];
+
+    public override IReadOnlyList<Type> Before => [typeof(ApplyDamageSystem)];
+
+    protected override void Step(Entity enemy, Chunk chunk)
+    {
+        ref var state = ref Data.State[enemy];
+        (state.SpeedSlow, state.GBH, state.EasyHurt) = (0, 0, 0);
+        foreach (ref var buff in Data.Buffs[enemy])
+        {
+            var degree = buff.indeedBuff.Arg1;
+            if (buff.buffType == BuffType.Slow && degree > state.SpeedSlow) state.SpeedSlow = degree;
+            if (buff.buffType == BuffType.GBH && degree > state.GBH) state.GBH = degree;
+            if (buff.buffType == BuffType.EasyHurt) state.EasyHurt += degree;
+        }
+    }
+}

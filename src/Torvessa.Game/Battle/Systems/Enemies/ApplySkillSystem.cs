@@ -1,0 +1,55 @@
+namespace Torvessa.Game.Battle;
+
+/// <summary>Starts the monster skills that enemies have received, and takes them back when their time is up.</summary>
+public sealed class ApplySkillSystem(World world) : MySystemBase(world)
+{
+    private const float HopReach = 2;
+
+    private readonly EntityQuery enemies = LiveEnemies(world).With<EnemyLife>().With<EnemyDefense>().Build();
+
+    public override IReadOnlyList<Type> After => [typeof(ApplyDamageSystem)];
+
+    protected override void OnUpdate()
+    {
+        var commands = GetEntityCommandBuffer();
+        foreach (var enemy in enemies)
+        {
+            var requests = Data.Skills[enemy];
+            for (var i = requests.Count - 1; i >= 0; i--)
+            {
+                ref var request = ref requests[i];
+                if (Now - request.StartTime > MonsterSkill.Duration)
+                {
+                    if (request.IsUsed) End(enemy, request.Id);
+                    requests.RemoveAt(i);
+                }
+                else if (!request.IsUsed)
+                {
+                    request.IsUsed = true;
+                    Start(enemy, request.Id, commands);
+                }
+            }
+        }
+    }
+
+    private void Start(Entity enemy, int id, CommandBuffer commands)
+    {
+        var skill = MonsterSkill.Of(id);
+        ref var state = ref Data.State[enemy];
+        if (id == Data.Tags[enemy].EnemyTypeId) state.IsSkilling = true;
+        skill.Apply(ref state, ref Data.Defense[enemy]);
+        if (skill.HealShare > 0) commands.Append(enemy, new BloodRecoveryReq { Value = (long)(Data.Life[enemy].Life * skill.HealShare) });
+        if (skill.Hops && state.CanAction)
+        {
+            var offset = new Vector2(HopReach * RandomValue(ref rand, -1, 1), 0);
+            commands.Append(enemy, new TransmitRequest { distance = offset, startTime = Now, startPos = Data.Transform[enemy].Position });
+        }
+    }
+
+    private void End(Entity enemy, int id)
+    {
+        ref var state = ref Data.State[enemy];
+        if (id == Data.Tags[enemy].EnemyTypeId) state.IsSkilling = false;
+        MonsterSkill.Of(id).Revert(ref state, ref Data.Defense[enemy]);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Torvessa.Game.Battle;
+
+/// <summary>Resolves the pulses of zones and beams, which hit everything that stays inside them.</summary>
+public sealed class StayEventSystem(World world)
+    : ParallelSystem(world, Strike.LiveProjectiles(world).With<StayTriggerTags>().With<TriggerStayEvent>())
+{
+    public override IReadOnlyList<Type> After => [typeof(TriggerSystem)];
+
+    protected override void Step(Entity projectile, Chunk chunk)
+    {
+        // Overlaps are not looked for in every step, and a pulse taken in one of the others would be wasted.
+        var inside = Entities.GetBuffer<TriggerStayEvent>(projectile);
+        if (inside.IsEmpty) return;
+
+        ref var pulse = ref Entities.Get<StayTriggerTags>(projectile);
+        if (Now - pulse.LastAttackTime >= pulse.AttackCd)
+        {
+            pulse.LastAttackTime = Now;
+            Pulse(projectile, inside, chunk.Commands);
+        }
+
+        inside.Clear();
+    }
+
+    private void Pulse(Entity projectile, EntityBuffer<TriggerStayEvent> inside, CommandBuffer commands)
+    {
+        var strike = new Strike(Entities, projectile);
+        for (var i = inside.Count - 1; i >= 0; i--)
+        {
+            var enemy = inside[i].Entity;
+            if (!Entities.IsAvailable(enemy) || !Entities.TryGet(enemy, out EnemyTags tags) || !strike.Reaches(enemy, tags)) continue;
+            strike.Land(enemy, tags, commands);
+            commands.Append(projectile, new StayCallBack { Entity = enemy });
+        }
+    }
+}
