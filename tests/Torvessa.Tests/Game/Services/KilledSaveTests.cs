@@ -1,0 +1,65 @@
+using System.Diagnostics;
+
+namespace Torvessa.Tests.Game;
+
+public sealed class KilledSaveTests
+{
+    private const string FolderVariable = "SAVE_LOOP_FOLDER";
+    private const string Saved = "saved ";
+    private const int Stacks = 1000;
+    private const int Kills = 6;
+
+    [Fact]
+    public async Task AProcessKilledWhileSavingLeavesARecordThatItReallySaved()
+    {
+        foreach (var (folder, lastReported) in await Task.WhenAll(Enumerable.Range(0, Kills).Select(_ => SaveAndKill())))
+        {
+            using var scene = new ConfigScene(folder);
+            Assert.InRange(scene.Record.itemChange, lastReported, lastReported + 1);
+            Assert.Equal(Enumerable.Repeat(scene.Record.itemChange, Stacks), scene.Record.jewels.Select(jewel => jewel.count));
+            Assert.Empty(scene.Errors);
+        }
+    }
+
+    /// <summary>The victim: the test above runs it in a process of its own.</summary>
+    [Fact(Explicit = true)]
+    public void SaveInALoop()
+    {
+        using var scene = new ConfigScene(Environment.GetEnvironmentVariable(FolderVariable));
+        using var output = new StreamWriter(Console.OpenStandardOutput()) { AutoFlush = true };
+
+        // Bounded, so that a victim whose killer has died does not run for ever.
+        for (var round = 1; round <= 2000; round++)
+        {
+            scene.Record.jewels = [.. Enumerable.Repeat(new JewelBase(1, 1, 1, round), Stacks)];
+            scene.Record.UpdateValue("itemChange", round);
+            output.WriteLine(Saved + round);
+        }
+    }
+
+    private static async Task<(string Folder, int LastReported)> SaveAndKill()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        var program = Path.Combine(AppContext.BaseDirectory, "Torvessa.Tests");
+        var start = new ProcessStartInfo(program, ["-explicit", "only", "-method", "*." + nameof(SaveInALoop)])
+        {
+            RedirectStandardOutput = true,
+            Environment = { [FolderVariable] = folder },
+        };
+
+        using var victim = Process.Start(start)!;
+        var lastReported = 0;
+        while (await victim.StandardOutput.ReadLineAsync() is { } line)
+        {
+            if (!line.StartsWith(Saved)) continue;
+            lastReported = int.Parse(line[Saved.Length..]);
+            if (lastReported > 1) continue;
+            await Task.Delay(Random.Shared.Next(100));
+            victim.Kill();
+        }
+
+        await victim.WaitForExitAsync();
+        Assert.True(lastReported > 0, "The process never saved.");
+        return (folder, lastReported);
+    }
+}
