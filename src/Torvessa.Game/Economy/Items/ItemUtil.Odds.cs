@@ -56,7 +56,10 @@ public static partial class ItemUtil
         OddsLines(probDictBlue, grade => $"数量{GiftAmount(keyName, grade)}:");
 
     private static string OddsLines(IReadOnlyDictionary<int, float> odds, Func<int, string> label) => string.Concat(
-        odds.Select(entry => $"<color={LevelToColorHex(entry.Key)}>{label(entry.Key)}  {NumberText.Of(entry.Value * 100)}% </color> \n"));
+        odds.Select(entry => $"<color={LevelToColorHex(entry.Key)}>{label(entry.Key)}  {Percent(entry.Value)}% </color> \n"));
+
+    // A mission's odds are sums and differences, whose error reaches the seventh digit: 0.1 would read 0.09999999.
+    private static string Percent(float odds) => NumberText.Of(MathF.Round(odds * 100, 3));
 
     private static int GiftAmount(string keyName, int grade) => grade * randomGetBase[keyName] * (grade / 2 + 1);
 }

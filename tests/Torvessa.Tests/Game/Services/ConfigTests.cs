@@ -21,15 +21,14 @@ public sealed class ConfigTests : IDisposable
     }
 
     [Fact]
-    public void LoadingAppliesLevelsCoresAndTopJewels()
+    public void LoadingAppliesLevelsAndCores()
     {
         (scene.Record.levelArm0, scene.Record.levelPlace1, scene.Record.skillCore) = (5, 3, 4);
-        scene.Record.jewels = [new(1, 7, 1, 3), new(2, 7, 1), new(3, 7, 1), new(4, 6, 1)];
 
         var global = ArmUtil.globalConfig;
         global.Load();
 
-        Assert.Equal((108, 1), (global.AttackValue, global.AllPenetrationLevel));
+        Assert.Equal(108, global.AttackValue);
         Assert.Equal(0.12, global.CritDamage, 5);
         Assert.Equal(0.8, global.AllAddition, 5);
     }

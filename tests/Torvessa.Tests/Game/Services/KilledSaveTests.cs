@@ -10,10 +10,11 @@ public sealed class KilledSaveTests
     private const int Kills = 6;
 
     [Fact]
-    public async Task AProcessKilledWhileSavingLeavesARecordThatItReallySaved()
+    public void AProcessKilledWhileSavingLeavesARecordThatItReallySaved()
     {
-        foreach (var (folder, lastReported) in await Task.WhenAll(Enumerable.Range(0, Kills).Select(_ => SaveAndKill())))
+        for (var kill = 0; kill < Kills; kill++)
         {
+            var (folder, lastReported) = SaveAndKill();
             using var scene = new ConfigScene(folder);
             Assert.InRange(scene.Record.itemChange, lastReported, lastReported + 1);
             Assert.Equal(Enumerable.Repeat(scene.Record.itemChange, Stacks), scene.Record.jewels.Select(jewel => jewel.count));
@@ -37,7 +38,7 @@ public sealed class KilledSaveTests
         }
     }
 
-    private static async Task<(string Folder, int LastReported)> SaveAndKill()
+    private static (string Folder, int LastReported) SaveAndKill()
     {
         var folder = Directory.CreateTempSubdirectory().FullName;
         var program = Path.Combine(AppContext.BaseDirectory, "Torvessa.Tests");
@@ -49,16 +50,16 @@ public sealed class KilledSaveTests
 
         using var victim = Process.Start(start)!;
         var lastReported = 0;
-        while (await victim.StandardOutput.ReadLineAsync() is { } line)
+        while (victim.StandardOutput.ReadLine() is { } line)
         {
             if (!line.StartsWith(Saved)) continue;
             lastReported = int.Parse(line[Saved.Length..]);
             if (lastReported > 1) continue;
-            await Task.Delay(Random.Shared.Next(100));
+            Thread.Sleep(Random.Shared.Next(100));
             victim.Kill();
         }
 
-        await victim.WaitForExitAsync();
+        victim.WaitForExit();
         Assert.True(lastReported > 0, "The process never saved.");
         return (folder, lastReported);
     }

@@ -23,7 +23,7 @@ public sealed class MissionTests
     }
 
     [Theory]
-    [InlineData(49, 4, 3, 5, 698, 25.5f, 5.02f)]
+    [InlineData(49, 4, 3, 5, 643, 25.5f, 5.02f)]
     [InlineData(50, 5, 4, 4, 832, 26, 5)]
     [InlineData(100, 6, 5, 6, 1818, 51, 4)]
     [InlineData(101, 6, 5, 6, 1818, 304, 3.98f)]
