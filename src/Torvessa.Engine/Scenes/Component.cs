@@ -86,6 +86,11 @@ public abstract class Component
         if (IsActiveAndEnabled) Log.Guard(paused, OnApplicationPause);
     }
 
+    internal void NotifyQuit()
+    {
+        if (IsActiveAndEnabled) Log.Guard(OnApplicationQuit);
+    }
+
     internal void NotifyDestroy()
     {
         if (isAwake) Log.Guard(this, static self => self.OnDestroy());
@@ -107,6 +112,9 @@ public abstract class Component
 
     /// <summary>The window lost or regained focus, or is closing.</summary>
     protected virtual void OnApplicationPause(bool paused) { }
+
+    /// <summary>The game is closing; every object is still there.</summary>
+    protected virtual void OnApplicationQuit() { }
 
     /// <summary>An object that is destroyed while it wakes, as a duplicate is, gets no further callback.</summary>
     private bool Wake()

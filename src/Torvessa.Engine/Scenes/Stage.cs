@@ -65,6 +65,7 @@ public static class Stage
 
     internal static void Close()
     {
+        foreach (var component in Root.AllInChildren<Component>()) component.NotifyQuit();
         SceneObject.DestroyNow([.. Root.Children]);
         Reset();
     }

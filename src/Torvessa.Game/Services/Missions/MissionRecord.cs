@@ -19,4 +19,7 @@ public sealed class MissionRecord
     }
 
     public MissionRecord(int missionId) => this.missionId = missionId;
+
+    /// <summary>Saves the chosen mission's record, which this must be.</summary>
+    public void Save() => MissionManager.Instance.SaveRecord();
 }

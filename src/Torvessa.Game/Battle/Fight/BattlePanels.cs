@@ -1,0 +1,64 @@
+namespace Torvessa.Game.Battle;
+
+/// <summary>Opens the pause panel and, one at a time, the skill offers. Time runs only while none of them is open.</summary>
+public sealed class BattlePanels
+{
+    private readonly Queue<SkillPanelMode> waitingOffers = [];
+    private SceneObject? offerPanel;
+    private SceneObject? pausePanel;
+    private bool isBattleOver;
+
+    private bool IsAnyOpen => IsOpen(offerPanel) || IsOpen(pausePanel);
+
+    public void Offer(SkillPanelMode mode)
+    {
+        if (isBattleOver) return;
+        waitingOffers.Enqueue(mode);
+        OpenNextOffer();
+    }
+
+    public void Pause()
+    {
+        if (isBattleOver) return;
+        StopTime();
+        pausePanel = FindPanel("PausePanel");
+        pausePanel?.BringToFront();
+        pausePanel?.SetActive(true);
+    }
+
+    public void StopTime()
+    {
+        if (!isBattleOver) Time.Scale = 0;
+    }
+
+    public void Continue()
+    {
+        OpenNextOffer();
+        if (isBattleOver || !IsAnyOpen) Time.Scale = Preferences.GetFloat(Constant.CONFIG_SPEED, 1);
+    }
+
+    /// <summary>Drops every offer and lets time run, whatever is open, for the rest of the scene.</summary>
+    public void CloseForGood()
+    {
+        isBattleOver = true;
+        waitingOffers.Clear();
+        offerPanel?.Destroy();
+        Continue();
+    }
+
+    private static bool IsOpen(SceneObject? panel) => panel is { IsActive: true, IsDoomed: false };
+
+    private static SceneObject? FindPanel(string name) => Stage.Find("UICanvas")?.FindChild(name);
+
+    private void OpenNextOffer()
+    {
+        while (!IsAnyOpen && waitingOffers.TryDequeue(out var mode))
+        {
+            if (FindPanel("SelectPanelThree") is not { } template) continue;
+            offerPanel = template.Instantiate(template.Parent);
+            offerPanel.SetActive(true);
+            StopTime();
+            offerPanel.Get<ISkillOfferPanel>().Show(mode);
+        }
+    }
+}
