@@ -1,12 +1,13 @@
 global using Torvessa.Engine;
-global using Torvessa.Engine.Audio;
 global using Torvessa.Engine.Assets;
+global using Torvessa.Engine.Audio;
 global using Torvessa.Engine.Ecs;
 global using Torvessa.Engine.Graphics;
-global using Torvessa.Engine.Physics;
-global using Torvessa.Engine.Text;
 global using Torvessa.Engine.Input;
 global using Torvessa.Engine.Logging;
+global using Torvessa.Engine.Physics;
 global using Torvessa.Engine.Scenes;
 global using Torvessa.Engine.Storage;
+global using Torvessa.Engine.Text;
 global using Torvessa.Engine.Timing;
+global using Torvessa.Engine.Widgets;

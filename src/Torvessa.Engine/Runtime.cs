@@ -28,6 +28,7 @@ public sealed class Runtime : IDisposable
         Keyboard.Reset();
         Preferences.Open(Path.Combine(DataFolder, "preferences.json"));
         Stage.Reset();
+        PointerEvents.Reset();
     }
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No game is running.");
@@ -58,12 +59,14 @@ public sealed class Runtime : IDisposable
         while (posted.TryDequeue(out var action)) Log.Guard(action);
         Pointer.Advance();
         Keyboard.Advance();
+        PointerEvents.Dispatch();
         Stage.Scheduler.RunStarts();
         Stage.Scheduler.RunUpdates();
         Stage.Scheduler.RunRoutines();
         World.Default.Update(Time.Delta);
         Stage.RemoveDoomed();
         Stage.EnterPendingScene();
+        Canvas.ArrangeAll();
         Preferences.FlushWhenDue();
     }
 
@@ -72,6 +75,7 @@ public sealed class Runtime : IDisposable
         Time.CountDrawnFrame();
         list.Reset(pixelScale);
         worldPainter.Paint(Stage.Root, list);
+        Canvas.PaintAll(list);
     }
 
     /// <summary>Runs an action on the main thread, in the next update. Safe from any thread.</summary>

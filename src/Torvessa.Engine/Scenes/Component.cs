@@ -36,12 +36,12 @@ public abstract class Component
 
     private bool IsAttached { get; set; }
 
-    /// <summary>Runs an iterator up to its first wait now, and on from there until it ends or the object is switched off.</summary>
+    /// <summary>Runs an iterator up to its first wait now, and on from there until it ends or the object is off.</summary>
     public Routine Run(IEnumerable<Wait> steps)
     {
-        var routine = Adopt(new(steps.GetEnumerator()));
-        if (routine.IsRunning) routine.Step();
-        return routine;
+        var routine = new Routine(steps.GetEnumerator());
+        routine.Step();
+        return routine.IsRunning ? Adopt(routine) : routine;
     }
 
     /// <summary>Runs an action once after some game time, never inside this call, unless the object is switched off first.</summary>
@@ -129,7 +129,6 @@ public abstract class Component
     {
         if (!SceneObject.IsActiveInHierarchy)
         {
-            Log.Error($"{GetType().Name} cannot start a routine while {SceneObject} is inactive.");
             routine.Stop();
             return routine;
         }

@@ -17,6 +17,9 @@ public sealed record TextStyle(float Size, Color Color)
 
     /// <summary>A line's height as a multiple of its largest glyph size.</summary>
     public float LineSpacing { get; init; } = 1.3f;
+
+    /// <summary>The same look at another size, its outline in proportion.</summary>
+    public TextStyle Resized(float size) => this with { Size = size, OutlineWidth = OutlineWidth * size / Size };
 }
 
 public enum TextAlign

@@ -16,6 +16,20 @@ public static class Tween
         apply(1);
     }
 
+    /// <summary>Like <see cref="Over"/>, but it reaches 1 and calls <paramref name="done"/> even when it is stopped on the way.</summary>
+    public static IEnumerable<Wait> ToTheEnd(float seconds, Action<float> apply, Action done)
+    {
+        try
+        {
+            foreach (var wait in Over(seconds, apply)) yield return wait;
+        }
+        finally
+        {
+            apply(1);
+            done();
+        }
+    }
+
     public static float EaseOut(float t) => 1 - (1 - t) * (1 - t);
 
     /// <summary>Goes a little past 1 and settles back.</summary>

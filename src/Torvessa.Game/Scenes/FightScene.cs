@@ -3,6 +3,8 @@ namespace Torvessa.Game.Scenes;
 /// <summary>The scene of one battle.</summary>
 public static class FightScene
 {
+    public const string Name = "Fight";
+
     private const float BackgroundAlpha = 187 / 255f;
     private const int WallStages = 4;
 

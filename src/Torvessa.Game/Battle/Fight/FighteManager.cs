@@ -102,7 +102,7 @@ public sealed partial class FighteManager : ManagerBase<FighteManager>
         After(LeaveDelay, () =>
         {
             Time.Scale = 1;
-            Stage.Load("Main");
+            Stage.Load(MainScene.Name);
         });
     }
 

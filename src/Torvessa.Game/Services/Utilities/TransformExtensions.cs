@@ -6,6 +6,20 @@ public static class TransformExtensions
     /// <summary>The first object of that name, depth first, the parent itself and inactive objects included.</summary>
     public static SceneObject? RecursiveFind(this SceneObject parent, string name) => parent.FindChild(name);
 
+    /// <summary>Puts a widget in the place of another.</summary>
+    public static void CopyRectTransform(this SceneObject newTransform, SceneObject source, bool isDestroy)
+    {
+        if (newTransform is not Widget widget || source is not Widget { Parent: { } parent } model)
+        {
+            Log.Warning("Both original and new Transform must be RectTransforms.");
+            return;
+        }
+
+        widget.SetParent(parent);
+        widget.MatchPlacement(model);
+        if (isDestroy) model.Destroy();
+    }
+
     public static void ClearChildren(this SceneObject parent)
     {
         foreach (var child in parent.Children) child.Destroy();

@@ -1,0 +1,16 @@
+namespace Torvessa.Game.Scenes;
+
+/// <summary>The menus between battles.</summary>
+public static class MainScene
+{
+    public const string Name = "Main";
+
+    public static IEnumerable<SceneObject> Build() =>
+    [
+        // The tool manager starts before any page, since a page takes item slots from its pool as soon as it is enabled.
+        new SceneObject("Managers").With(new ConfigManager(), new ObjectPoolManager(), new ToolManager(), new UIManager(), new AudioManager()),
+        new SceneObject("UIPools"),
+        .. MainMenuLayout.Build(),
+        Canvas.Create("UICanvas", order: 2),
+    ];
+}

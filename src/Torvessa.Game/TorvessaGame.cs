@@ -1,0 +1,19 @@
+namespace Torvessa.Game;
+
+/// <summary>The game's entry: what a host calls once it has made the <see cref="Runtime"/>.</summary>
+public static class TorvessaGame
+{
+    /// <summary>Makes the scenes and templates known; the first scene opens with the next update.</summary>
+    public static void Start(string firstScene = BeginScene.Name)
+    {
+        Stage.DefineScene(BeginScene.Name, BeginScene.Build);
+        Stage.DefineScene(MainScene.Name, MainScene.Build);
+        Stage.DefineScene(FightScene.Name, FightScene.Build);
+
+        Stage.DefineTemplate("UIMask", PopupLayouts.Mask);
+        Stage.DefineTemplate("Message", PopupLayouts.Message);
+        Stage.DefineTemplate("CommonUI", PopupLayouts.Common);
+
+        Stage.Load(firstScene);
+    }
+}

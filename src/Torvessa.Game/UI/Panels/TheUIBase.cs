@@ -1,0 +1,42 @@
+using System.Reflection;
+
+namespace Torvessa.Game.UI;
+
+/// <summary>The base of pages, popups and their parts. On its own it marks an object as a panel.</summary>
+public partial class TheUIBase : WidgetComponent
+{
+    private const float DestroyDelay = 10;
+
+    private static readonly Dictionary<Type, FieldInfo[]> InjectedFields = [];
+
+    protected static PlayerDataConfig PlayerDataConfig => ConfigManager.Get<PlayerDataConfig>();
+
+    protected static GlobalConfig GlobalConfig => ConfigManager.Get<GlobalConfig>();
+
+    /// <summary>Fills the panel from the values that its owner has set.</summary>
+    public virtual void Init() { }
+
+    /// <summary>Fills each component or object field from the descendant that is named like it, if there is one.</summary>
+    public void AutoInjectFields()
+    {
+        if (!InjectedFields.TryGetValue(GetType(), out var fields)) InjectedFields[GetType()] = fields = [.. PartFields(GetType())];
+        foreach (var field in fields)
+        {
+            if (SceneObject.RecursiveFind(field.Name) is not { } part) continue;
+            field.SetValue(this, part.Components.Prepend<object>(part).FirstOrDefault(field.FieldType.IsInstanceOfType));
+        }
+    }
+
+    /// <summary>Hides the panel for good. It lingers a while, so that whatever still waits to touch it can.</summary>
+    public void SelfDestroy()
+    {
+        SceneObject.SetActive(false);
+        ToolManager.Instance.SetTimeout(SceneObject.Destroy, DestroyDelay);
+    }
+
+    private static IEnumerable<FieldInfo> PartFields(Type? type) => type is null || type == typeof(TheUIBase)
+        ? []
+        : type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+            .Where(field => field.FieldType.IsAssignableTo(typeof(Component)) || field.FieldType.IsAssignableTo(typeof(SceneObject)))
+            .Concat(PartFields(type.BaseType));
+}
