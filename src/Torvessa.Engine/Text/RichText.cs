@@ -58,7 +58,8 @@ public static class RichText
         character.Value is >= 0xFE00 and <= 0xFE0F
         || character.Value != '\n' && Rune.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format;
 
-    private static Color? ParseColor(ReadOnlySpan<char> value)
+    /// <summary>A colour's name, or "#" and 3, 6 or 8 hexadecimal digits; null for anything else.</summary>
+    public static Color? ParseColor(ReadOnlySpan<char> value)
     {
         if (NamedColors.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(value, out var named)) return Color.Hex(named);
         if (value is not ['#', .. var digits] || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var hex)) return null;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Torvessa.Game.Economy;
 
 // How grades and equipment places are named and coloured.
@@ -34,7 +32,7 @@ public static partial class ItemUtil
 
     public static Color HexToColor(string hex)
     {
-        if (hex is ['#', .. { Length: 6 } digits] && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var rgb)) return Color.Hex(rgb);
+        if (RichText.ParseColor(hex) is { } color) return color;
         Log.Error("Invalid hex color code: " + hex);
         return Color.White;
     }
