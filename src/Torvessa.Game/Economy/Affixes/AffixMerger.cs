@@ -23,8 +23,8 @@ public static partial class AffixMerger
 
     public static string RebuildAffix(AffixInfo affix) => RebuildAffix(affix.Template, affix.Values);
 
-    public static string RebuildAffix(string template, IReadOnlyList<decimal> values) =>
-        string.Concat(template.Split(Placeholder).Select((piece, i) => i < values.Count ? piece + NumberText.Of((double)values[i]) : piece));
+    public static string RebuildAffix(string template, IReadOnlyList<decimal> values) => string.Concat(
+        template.Split(Placeholder).Select((piece, i) => i < values.Count ? piece + NumberText.Of((double)values[i]) : piece));
 
     private static IEnumerable<string> Merge(AffixInfo[] alike)
     {

@@ -9,7 +9,11 @@ public static partial class ItemUtil
     public static IReadOnlyList<Condition> GetConditions() => AffixCatalogue.All;
 
     public static List<int> GetIdsAvailable(int targetPlaceId, int level) =>
-        [.. GetConditions().Where(affix => affix.MinLevel <= level && affix.PlaceIds.Contains(targetPlaceId)).Select(affix => affix.Id)];
+    [
+        .. GetConditions()
+            .Where(affix => affix.MinLevel <= level && affix.PlaceIds.Contains(targetPlaceId))
+            .Select(affix => affix.Id),
+    ];
 
     /// <summary>Rolls the affix of a new jewel.</summary>
     public static int FilterIds(int targetPlaceId, int level) => CommonUtil.RandomChoice(GetIdsAvailable(targetPlaceId, level));

@@ -21,6 +21,9 @@ public class ItemBase : IEquatable<ItemBase>
 
     public virtual string simpleName { get => field ??= ItemUtil.VarNameToSipleName(resName); set; }
 
+    /// <summary>Whether one more unit may be opened now; asking shows the reason for a refusal.</summary>
+    public bool CheckPass => ItemUtil.CheckItemUse(resName);
+
     /// <summary>Opens one unit, adding what it gives to a table of item key and count.</summary>
     public Action<Dictionary<string, int>>? Use => ItemUtil.ItemUseGet(resName);
 

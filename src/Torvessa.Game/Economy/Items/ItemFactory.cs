@@ -11,7 +11,11 @@ public static class ItemFactory
 
     public static ItemBase Create(string resName, int count)
     {
-        if (ItemUtil.ItemConfigs.TryGetValue(resName, out var entry)) return new() { id = entry.Id, level = entry.Level, count = count };
+        if (ItemUtil.ItemConfigs.TryGetValue(resName, out var entry))
+        {
+            return new() { id = entry.Id, level = entry.Level, count = count };
+        }
+
         if (resName.Contains(ArmChip))
         {
             var armType = ArmUtil.IdToArmType(int.Parse(resName.Replace(ArmChip, "")));
@@ -27,7 +31,8 @@ public static class ItemFactory
 
     public static ItemBase CreateArmChip((int ArmId, int Count) res) => Create(ArmChip + res.ArmId, res.Count);
 
-    public static ItemBase CreateEquipmentChip((int PlaceIndex, int Count) res) => Create(EquipmentChip + (res.PlaceIndex + 1), res.Count);
+    public static ItemBase CreateEquipmentChip((int PlaceIndex, int Count) res) =>
+        Create(EquipmentChip + (res.PlaceIndex + 1), res.Count);
 
     private static ItemBase Chip(int id, string resName, string description, int count) =>
         new() { id = id, level = ChipLevel, count = count, resName = resName, description = description };

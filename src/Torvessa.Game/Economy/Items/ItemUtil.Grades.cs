@@ -37,6 +37,15 @@ public static partial class ItemUtil
         return Color.White;
     }
 
+    public static void ChangeTextColor(SceneObject target, int level)
+    {
+        if (target.Find<Label>() is { } label) label.Style = label.Style with { Color = LevelToColor(level), BottomColor = null };
+        else Log.Error($"{target} has no {nameof(Label)}.");
+    }
+
+    public static void SetSprite(SceneObject target, string resName) =>
+        target.Get<Image>().Sprite = CommonUtil.GetAssetByName<Sprite>(resName);
+
     private static T Row<T>(T[] table, int number) =>
         number >= 1 && number <= table.Length ? table[number - 1] : throw new NotImplementedException();
 

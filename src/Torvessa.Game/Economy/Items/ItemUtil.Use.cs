@@ -23,7 +23,21 @@ public static partial class ItemUtil
         _ => null,
     };
 
+    public static bool CheckItemUse(string keyName) => keyName switch
+    {
+        "levelGift" when LevelGiftStep == 0 => Refuse("等级不足以开启"),
+        "levelGift" when PlayerDataConfig.levelGiftState.Contains(LevelGiftStep) => Refuse("该等级已开启过,请等到下一个五级"),
+        "skillCore" => LockedArmIds.Count > 0,
+        _ => true,
+    };
+
     public static Action? AfterItemUse(string keyName) => keyName == "levelGift" ? RecordLevelGift : null;
+
+    private static bool Refuse(string message)
+    {
+        UIManager.Instance.OnMessage(message);
+        return false;
+    }
 
     private static int RollGift(string keyName) => GiftAmount(keyName, GetRandomLevel(probDictBlue));
 

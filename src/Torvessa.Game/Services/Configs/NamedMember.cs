@@ -20,7 +20,9 @@ internal sealed class NamedMember(MemberInfo member)
     public bool IsField { get; } = member is FieldInfo;
 
     public static NamedMember? Find(Type owner, string name) => Known.GetOrAdd((owner, name), static key =>
-        (key.Owner.GetProperty(key.Name, Public) ?? (MemberInfo?)key.Owner.GetField(key.Name, Public)) is { } found ? new(found) : null);
+        (key.Owner.GetProperty(key.Name, Public) ?? (MemberInfo?)key.Owner.GetField(key.Name, Public)) is { } found
+            ? new(found)
+            : null);
 
     public object? Read(object owner)
     {
