@@ -6,7 +6,7 @@ using System.Text;
 namespace Torvessa.Testing;
 
 /// <summary>A static file server on loopback that can be told to misbehave.</summary>
-public sealed class AssetHost : IDisposable
+public sealed class AssetHost : IRemoteServices, IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
 
@@ -32,14 +32,32 @@ public sealed class AssetHost : IDisposable
     public ConcurrentQueue<string> Requests { get; } = [];
 
     /// <summary>Publishes the built-in package with some files added or replaced.</summary>
-    public void Publish(string version, params (string Name, string Text)[] changes)
+    public void Publish(string version, params (string Name, string Text)[] changes) =>
+        Publish(version, changes.Select(change => (change.Name, Encoding.UTF8.GetBytes(change.Text))).ToList());
+
+    /// <inheritdoc cref="Publish(string, ValueTuple{string, string}[])"/>
+    public void Publish(string version, List<(string Name, byte[] Content)> changes)
     {
-        foreach (var (name, text) in changes) Files[name] = Encoding.UTF8.GetBytes(text);
+        foreach (var (name, content) in changes) Files[name] = content;
         var listed = changes.Select(change => PackageFile.Of(change.Name, Files[change.Name]))
             .UnionBy(AssetStore.BuiltIn.Manifest.Files, file => file.Name);
         Files[PackageManifest.FileName] = new PackageManifest(version, [.. listed]).ToJson();
         Files[PackageManifest.VersionFileName] = Encoding.UTF8.GetBytes(version + "\n");
     }
+
+    /// <summary>Brings a package up to what is published here.</summary>
+    public async Task DownloadInto(AssetPackage package)
+    {
+        var patience = TimeSpan.FromMinutes(1);
+        await package.Initialize(this);
+        await package.UpdateManifest(await package.RequestVersion(patience, default), patience, default);
+        var downloader = package.CreateDownloader(new(MaxAtOnce: 10, Retries: 0, patience));
+        for (downloader.Begin(default); !downloader.IsDone; downloader.Poll()) await Task.Delay(1);
+    }
+
+    public string GetRemoteMainURL(string fileName) => $"{Address}/{fileName}";
+
+    public string GetRemoteFallbackURL(string fileName) => GetRemoteMainURL(fileName);
 
     public void Dispose() => listener.Dispose();
 
