@@ -13,6 +13,9 @@ public static class CryptoUtility
 
     private static byte[] IV => Setting("Save:IV", length: 16);
 
+    /// <exception cref="CryptographicException">The key or the IV is missing or malformed; the message says which.</exception>
+    public static void CheckSettings() => _ = (Key, IV);
+
     public static byte[] Encrypt(string plainText)
     {
         using var aes = CreateCipher();

@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+using Torvessa.Game;
+
+namespace Torvessa.Desktop.Startup;
+
+/// <summary>Checks what the game needs of this machine, then runs it in a window until that is closed.</summary>
+internal static class Launcher
+{
+    public static void Play(LaunchOptions options)
+    {
+        // The font, the assets and the first scene take about as long as opening the window, so they load meanwhile.
+        var font = Task.Run(Prerequisites.CheckFont);
+        var assets = Task.Run(Prerequisites.CheckAssets);
+
+        var settings = Prerequisites.ReadSettings();
+        using var dataFolder = new DataFolder(options.DataFolder);
+        using var runtime = new Runtime(new(dataFolder.FullPath) { Settings = settings, Seed = options.Seed ?? Random.Shared.Next() });
+        Prerequisites.CheckSettings(settings);
+        Display.Connect();
+
+        var textures = new TextureStore();
+        var firstScene = Task.Run(async () =>
+        {
+            await Task.WhenAll(font, assets);
+            PrepareFirstScene(runtime, textures);
+        });
+        using var window = OpenWindow(runtime, textures, firstScene);
+        using var sound = new SoundDevice();
+        using var interrupt = QuitOn(PosixSignal.SIGINT, runtime);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, runtime);
+        window.Run();
+    }
+
+    private static void PrepareFirstScene(Runtime runtime, TextureStore textures)
+    {
+        Log.MessageLogged += EchoErrors;
+        TorvessaGame.Start();
+        runtime.Update();
+        var frame = new DrawList();
+        runtime.Draw(frame);
+        textures.Request(frame);
+    }
+
+    private static GameWindow OpenWindow(Runtime runtime, TextureStore textures, Task firstScene)
+    {
+        try
+        {
+            return new(runtime, textures);
+        }
+        catch (Exception error) when (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        {
+            throw new StartupException($"The display has no usable OpenGL: {error.GetBaseException().Message}");
+        }
+        finally
+        {
+            // Whatever happened, the game is back on one thread from here on.
+            firstScene.GetAwaiter().GetResult();
+        }
+    }
+
+    /// <summary>A signal closes the game as the window's button does, with everything saved.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, Runtime runtime) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        runtime.Post(runtime.Quit);
+    });
+
+    private static void EchoErrors(string message, string stackTrace, LogType type)
+    {
+        if (type is LogType.Error or LogType.Exception) Console.Error.WriteLine(message);
+    }
+}

@@ -1,0 +1,15 @@
+#!/usr/bin/env bash
+# Checks the formatting and runs every test. Arguments go to `dotnet test`, for example --filter Journey.
+set -euo pipefail
+cd "$(dirname "$0")"
+source scripts/system-packages.sh
+require "${game_needs[@]}" "${test_needs[@]}"
+
+dotnet build --configuration Release --verbosity quiet
+
+dotnet format --verify-no-changes &
+format=$!
+status=0
+dotnet test --configuration Release --no-build "$@" || status=$?
+wait "$format" || fail "The formatting is off: run 'dotnet format'."
+exit "$status"
