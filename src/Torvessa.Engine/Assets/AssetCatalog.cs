@@ -4,6 +4,7 @@ namespace Torvessa.Engine.Assets;
 public sealed class AssetCatalog
 {
     private readonly Dictionary<string, Sprite> sprites = [];
+    private readonly Dictionary<string, string> namesByAlias = [];
     private readonly Dictionary<string, SpriteAtlas> atlases = [];
     private readonly Dictionary<string, Lazy<string>> texts = [];
     private readonly Dictionary<string, Lazy<AudioClip>> clips = [];
@@ -35,7 +36,7 @@ public sealed class AssetCatalog
         PackageManifest.Parse(File.ReadAllBytes(Path.Combine(folder, PackageManifest.FileName))),
         file => Path.Combine(folder, file.Name));
 
-    public Sprite? Sprite(string name) => sprites.GetValueOrDefault(name);
+    public Sprite? Sprite(string name) => sprites.GetValueOrDefault(namesByAlias.GetValueOrDefault(name, name));
 
     public SpriteAtlas? Atlas(string name) => atlases.GetValueOrDefault(name);
 
@@ -60,7 +61,11 @@ public sealed class AssetCatalog
             var texture = new PngTexture(paths.GetValueOrDefault(page.File) ?? throw Missing(page.File), page.Width, page.Height);
             textures.Add(texture);
             if (page.Shared) sharedPages.Add(texture);
-            foreach (var entry in page.Sprites) sprites[entry.Name] = ToSprite(entry, texture);
+            foreach (var entry in page.Sprites)
+            {
+                sprites[entry.Name] = ToSprite(entry, texture);
+                if (entry.Alias is { } alias) namesByAlias[alias] = entry.Name;
+            }
         }
         foreach (var atlas in index.Atlases)
             atlases[atlas.Name] = new(atlas.Name, [.. atlas.Sprites.Select(name => Sprite(name) ?? throw Missing(name))]);

@@ -47,6 +47,7 @@ public sealed class AssetBakerTests : IDisposable
     [Theory]
     [InlineData("icons/broken", "<g>", "")]
     [InlineData("icons/mark", Square, "")]
+    [InlineData("icons/other", Square, """data-alias="mark" """)]
     [InlineData("icons/huge", Square, """data-scale="200" """)]
     [InlineData("creatures/Monster1", Square, """data-gait="dancer" """)]
     public void A_faulty_source_fails_the_bake_and_is_named(string name, string content, string attributes)

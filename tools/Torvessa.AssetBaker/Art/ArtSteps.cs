@@ -8,8 +8,9 @@ internal static class ArtSteps
     public static IEnumerable<BakeStep> For(string artFolder, BakeCache cache)
     {
         var pictures = Picture.Find(artFolder).ToList();
-        if (pictures.GroupBy(picture => picture.Name).FirstOrDefault(named => named.Count() > 1) is { } twins)
-            throw new SourceException(twins.Last().Path, $"{twins.First().Path} has the same name.");
+        var byName = pictures.SelectMany(picture => picture.Names, (picture, name) => (picture, name)).ToLookup(on => on.name, on => on.picture);
+        if (byName.FirstOrDefault(named => named.Count() > 1) is { } twins)
+            throw new SourceException(twins.Last().Path, $"{twins.First().Path} is also named {twins.Key}.");
 
         return pictures
             .SelectMany(picture => Treatment.For(TopFolder(picture), picture).Select(treatment => new Job(picture, treatment)))

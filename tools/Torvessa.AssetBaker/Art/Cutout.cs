@@ -24,7 +24,8 @@ internal sealed record Cutout(SpriteIndex.Entry Entry, uint[] Pixels)
             Size: [area.Width, area.Height],
             Content: [kept.Left / width, 1 - kept.Bottom / height, kept.Right / width, 1 - kept.Top / height],
             Pivot: [(picture.Pivot.X - area.Left) / area.Width, (area.Bottom - picture.Pivot.Y) / area.Height],
-            picture.Slice);
+            picture.Slice,
+            Alias: name == picture.Name ? picture.Alias : null);
         return new(entry, pixels);
     }
 

@@ -22,6 +22,11 @@ internal sealed class Picture(string path)
     /// <summary>Baked pixels to a screen pixel, where the picture asks for a factor of its own.</summary>
     public float? Scale => Numbers(Root, "data-scale", 1)?[0];
 
+    /// <summary>A second name for the unposed sprite, which takes no room on a page.</summary>
+    public string? Alias => Root.Attribute("data-alias")?.Value;
+
+    public IEnumerable<string> Names => Alias is { } alias ? [Name, alias] : [Name];
+
     public float[] Slice => Numbers(Root, "data-slice", 4) ?? [0, 0, 0, 0];
 
     public SKPoint Pivot => Numbers(Root, "data-pivot", 2) is [var x, var y] ? new(x, y) : new(ViewBox.MidX, ViewBox.MidY);
