@@ -9,7 +9,6 @@ public sealed class AssetCatalog
     private readonly Dictionary<string, Lazy<string>> texts = [];
     private readonly Dictionary<string, Lazy<AudioClip>> clips = [];
     private readonly List<Texture> textures = [];
-    private readonly List<PngTexture> sharedPages = [];
 
     /// <param name="locate">Gives the path of a file that the manifest lists.</param>
     public AssetCatalog(PackageManifest manifest, Func<PackageFile, string> locate)
@@ -44,13 +43,6 @@ public sealed class AssetCatalog
 
     public AudioClip? Clip(string name) => clips.GetValueOrDefault(name)?.Value;
 
-    /// <summary>Starts to decode the shared pages on worker threads, so that their first use does not stall a frame.</summary>
-    public void DecodeAhead()
-    {
-        foreach (var page in sharedPages) page.DecodeAhead();
-        sharedPages.Clear();
-    }
-
     // In this mode a failed read is not remembered, so it can be tried again.
     private static Lazy<T> OnDemand<T>(Func<T> load) => new(load, LazyThreadSafetyMode.PublicationOnly);
 
@@ -60,7 +52,6 @@ public sealed class AssetCatalog
         {
             var texture = new PngTexture(paths.GetValueOrDefault(page.File) ?? throw Missing(page.File), page.Width, page.Height);
             textures.Add(texture);
-            if (page.Shared) sharedPages.Add(texture);
             foreach (var entry in page.Sprites)
             {
                 sprites[entry.Name] = ToSprite(entry, texture);

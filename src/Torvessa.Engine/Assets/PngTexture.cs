@@ -2,17 +2,10 @@ using SkiaSharp;
 
 namespace Torvessa.Engine.Assets;
 
-/// <summary>A page of a package, decoded only when its pixels are asked for.</summary>
+/// <summary>A page of a package, decoded each time its pixels are asked for, on any thread.</summary>
 internal sealed class PngTexture(string path, int width, int height) : Texture(width, height)
 {
-    private Task<byte[]>? decodedAhead;
-
-    /// <summary>Decodes on a worker thread, for the next reader to take over.</summary>
-    public void DecodeAhead() => decodedAhead ??= Task.Run(Decode);
-
-    public override byte[] ReadPixels() => Interlocked.Exchange(ref decodedAhead, null)?.GetAwaiter().GetResult() ?? Decode();
-
-    private byte[] Decode()
+    public override byte[] ReadPixels()
     {
         using var data = SKData.Create(path);
         using var codec = data is null ? null : SKCodec.Create(data);

@@ -28,7 +28,7 @@ internal sealed class PagePacker
         return pages;
     }
 
-    public SpriteIndex.Page Describe(string file) => new(file, width, height, Shared: placed.Count > 1,
+    public SpriteIndex.Page Describe(string file) => new(file, width, height,
         [.. placed.Select(item => item.Cutout.Entry with { Pixels = [item.At.X, item.At.Y, item.Cutout.Width, item.Cutout.Height] })]);
 
     public byte[] ToPng()

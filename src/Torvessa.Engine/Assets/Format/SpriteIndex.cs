@@ -5,8 +5,7 @@ public sealed record SpriteIndex(IReadOnlyList<SpriteIndex.Page> Pages, IReadOnl
 {
     public const string Extension = ".sprites.json";
 
-    /// <param name="Shared">Whether the page serves many sprites, and so is worth decoding before it is needed.</param>
-    public sealed record Page(string File, int Width, int Height, bool Shared, IReadOnlyList<Entry> Sprites);
+    public sealed record Page(string File, int Width, int Height, IReadOnlyList<Entry> Sprites);
 
     /// <param name="Pixels">Left, top, width and height on the page.</param>
     /// <param name="Size">The whole picture's width and height in screen pixels.</param>
