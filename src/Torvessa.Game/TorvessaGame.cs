@@ -4,8 +4,9 @@ namespace Torvessa.Game;
 public static class TorvessaGame
 {
     /// <summary>Makes the scenes and templates known; the first scene opens with the next update.</summary>
-    public static void Start(string firstScene = BeginScene.Name)
+    public static void Start(string firstScene = LaunchScene.Name)
     {
+        Stage.DefineScene(LaunchScene.Name, LaunchScene.Build);
         Stage.DefineScene(BeginScene.Name, BeginScene.Build);
         Stage.DefineScene(MainScene.Name, MainScene.Build);
         Stage.DefineScene(FightScene.Name, FightScene.Build);

@@ -9,6 +9,7 @@ public static class MainScene
     [
         // The tool manager starts before any page, since a page takes item slots from its pool as soon as it is enabled.
         new SceneObject("Managers").With(new ConfigManager(), new ObjectPoolManager(), new ToolManager(), new UIManager(), new AudioManager()),
+        new SceneObject("AssetCache").With(new AssetCacheManager()),
         new SceneObject("UIPools"),
         .. MainMenuLayout.Build(),
         Canvas.Create("UICanvas", order: 2),
