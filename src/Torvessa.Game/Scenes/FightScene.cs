@@ -19,6 +19,7 @@ public static class FightScene
         new SceneObject("Battle").With(new FighteManager(), new EcsManager()),
         new SceneObject("Arms"),
         new SceneObject("Enemies").With(new EnemyManager(), new EnemyRenderer { Order = FightLayers.Enemies }),
+        new SceneObject("BuffEffects").With(new BuffEffectRenderer { Order = FightLayers.BuffEffects }),
         new SceneObject("Numbers").With(new FloatingTexts(), new FloatingTextRenderer { Order = FightLayers.Numbers }),
         new SceneObject("Particles").With(
             new ParticleField { Layer = ParticleLayer.Ground, Order = FightLayers.GroundZones + 50 },

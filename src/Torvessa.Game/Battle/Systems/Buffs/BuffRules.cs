@@ -1,10 +1,13 @@
+using System.Collections.Immutable;
+
 namespace Torvessa.Game.Battle;
 
 /// <summary>The families that buffs fall into.</summary>
 public static class BuffRules
 {
     /// <summary>The buffs that show an effect entity on the enemy.</summary>
-    public static ReadOnlySpan<BuffType> effectTypes => [BuffType.Dizzy, BuffType.FrozenHurt, BuffType.Palsy, BuffType.Fire, BuffType.GBH];
+    public static readonly ImmutableArray<BuffType> effectTypes =
+        [BuffType.Dizzy, BuffType.FrozenHurt, BuffType.Palsy, BuffType.Fire, BuffType.GBH];
 
     public static bool ShowsEffect(this BuffType type) => effectTypes.Contains(type);
 
