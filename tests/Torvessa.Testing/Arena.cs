@@ -49,7 +49,8 @@ public sealed class Arena : IDisposable
     public Entity AddEnemy(Vector2 position, int id = 3, EnemyType type = EnemyType.Normal, float speed = 0, long life = EnemyLife)
     {
         var enemy = Entities.Instantiate(Entities.GetSingleton<Prefabs>().Get(type));
-        Entities.Add(enemy, new SpawnMonsterRequest { SpawnPosition = position, Mass = type == EnemyType.Boss ? 1000 : 1, Scale = 1.25f });
+        var mass = type == EnemyType.Boss ? 1000 : 1;
+        Entities.Add(enemy, new SpawnMonsterRequest { SpawnPosition = position, Mass = mass, Scale = 1.25f });
         Entities.Add(enemy, new EnemyTags { EnemyType = type, EnemyTypeId = id, Block = 1 });
         Entities.Add(enemy, new Move { BaseSpeed = speed, Direction = -Vector2.UnitY });
         Entities.Add(enemy, new EnemyLife { Life = life, CurrentLife = life, PerLife = life, BloodBarCount = 1 });
@@ -60,7 +61,8 @@ public sealed class Arena : IDisposable
     }
 
     /// <summary>An enemy that is alive on return.</summary>
-    public Entity Spawn(Vector2 position = default, int id = 3, EnemyType type = EnemyType.Normal, float speed = 0, long life = EnemyLife)
+    public Entity Spawn(
+        Vector2 position = default, int id = 3, EnemyType type = EnemyType.Normal, float speed = 0, long life = EnemyLife)
     {
         var enemy = AddEnemy(position, id, type, speed, life);
         Step(2);

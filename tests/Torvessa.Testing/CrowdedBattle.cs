@@ -1,6 +1,6 @@
 namespace Torvessa.Testing;
 
-/// <summary>A battle that keeps going: a crowd of every kind of enemy under a stream of bullets, with zones that burn and shove.</summary>
+/// <summary>A crowd of every kind of enemy under a stream of bullets, with zones that burn and shove.</summary>
 public sealed class CrowdedBattle
 {
     /// <summary>As many enemies as the largest mission has.</summary>

@@ -23,6 +23,9 @@ public struct EnemyLife : IEntityData
     public int BloodBarCount;
     public long Life;
     public long CurrentLife;
+
+    /// <summary>A request to heal a share of the whole life.</summary>
+    public readonly BloodRecoveryReq Heal(float share) => new() { Value = (long)(Life * share) };
 }
 
 /// <summary>The hits that an enemy ignores and the shares of damage that it resists.</summary>

@@ -11,7 +11,8 @@ public record struct ChildPrefab(Entity Value) : IEntityData;
 
 /// <summary>A source of parents with children.</summary>
 public record struct Spawner(
-    Entity MainPrefab, Entity ChildPrefab, Vector2 ChildLocalOffset, float SpawnRate, float NextSpawnTime, Xorshift Random) : IEntityData;
+    Entity MainPrefab, Entity ChildPrefab, Vector2 ChildLocalOffset, float SpawnRate, float NextSpawnTime, Xorshift Random)
+    : IEntityData;
 
 /// <summary>A sample of baking a plain value.</summary>
 public sealed record ChildOffsetAuthoring(Vector2 LocalPosition) : IAuthoring

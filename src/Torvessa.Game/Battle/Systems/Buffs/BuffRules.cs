@@ -12,7 +12,8 @@ public static class BuffRules
     public static bool ShowsEffect(this BuffType type) => effectTypes.Contains(type);
 
     /// <summary>Whether the buff keeps an enemy from acting.</summary>
-    public static bool IsControl(this BuffType type) => type is BuffType.Freeze or BuffType.Dizzy or BuffType.DeepFrozen or BuffType.Palsy;
+    public static bool IsControl(this BuffType type) =>
+        type is BuffType.Freeze or BuffType.Dizzy or BuffType.DeepFrozen or BuffType.Palsy;
 
     public static bool IsIgnoredInRage(this BuffType type) =>
         type is BuffType.Freeze or BuffType.Dizzy or BuffType.FrozenHurt or BuffType.Palsy or BuffType.Slow;

@@ -56,8 +56,8 @@ public sealed class BuffsHandle(World world, EffectsPool pool) : MySystemBase(wo
         if (buff.buffType == BuffType.Fire && Now > buff.indeedBuff.theBuffBase.LastAttackTime + BurnInterval)
         {
             buff.upgradeLastAttakTime(Now);
-            var burn = new DamageRequest { Tlc = buff.indeedBuff.Arg1, Percentage = buff.indeedBuff.Arg2, DamageType = DamageType.Fire };
-            commands.Append(enemy, burn);
+            var burn = buff.indeedBuff;
+            commands.Append(enemy, new DamageRequest { Tlc = burn.Arg1, Percentage = burn.Arg2, DamageType = DamageType.Fire });
         }
 
         if (!buff.buffType.ShowsEffect() || HasEffect(enemy, buff.buffType)) return;

@@ -3,8 +3,7 @@ namespace Torvessa.Game.Battle;
 /// <summary>A battle's spare effect entities, in a queue for each buff that shows one.</summary>
 public sealed class EffectsPool
 {
-    /// <summary>An effect's scale on its enemy.</summary>
-    public const float AttachedScale = 2;
+    private const float AttachedScale = 2;
 
     private readonly EntityManager entities;
     private readonly Dictionary<BuffType, Queue<Entity>> queues = [];

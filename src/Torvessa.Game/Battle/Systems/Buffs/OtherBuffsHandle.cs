@@ -1,7 +1,8 @@
 namespace Torvessa.Game.Battle;
 
-/// <summary>Works out each enemy's slow and grievous wound, of which the strongest counts, and its vulnerability, which adds up.</summary>
-public sealed class OtherBuffsHandle(World world) : ParallelSystem(world, world.EntityManager.Query().With<NowBuffs>().With<EnemyState>())
+/// <summary>Works out each enemy's strongest slow, its strongest grievous wound and the sum of its vulnerabilities.</summary>
+public sealed class OtherBuffsHandle(World world)
+    : ParallelSystem(world, world.EntityManager.Query().With<NowBuffs>().With<EnemyState>())
 {
     public override IReadOnlyList<Type> After => [typeof(ApplyBuffSystem)];
 

@@ -38,11 +38,12 @@ public sealed class ApplySkillSystem(World world) : MySystemBase(world)
         ref var state = ref Data.State[enemy];
         if (id == Data.Tags[enemy].EnemyTypeId) state.IsSkilling = true;
         skill.Apply(ref state, ref Data.Defense[enemy]);
-        if (skill.HealShare > 0) commands.Append(enemy, new BloodRecoveryReq { Value = (long)(Data.Life[enemy].Life * skill.HealShare) });
+        if (skill.HealShare > 0) commands.Append(enemy, Data.Life[enemy].Heal(skill.HealShare));
         if (skill.Hops && state.CanAction)
         {
             var offset = new Vector2(HopReach * RandomValue(ref rand, -1, 1), 0);
-            commands.Append(enemy, new TransmitRequest { distance = offset, startTime = Now, startPos = Data.Transform[enemy].Position });
+            var position = Data.Transform[enemy].Position;
+            commands.Append(enemy, new TransmitRequest { distance = offset, startTime = Now, startPos = position });
         }
     }
 

@@ -22,6 +22,6 @@ public sealed class SelfFeaturesSystem(World world) : ParallelSystem(world, Live
         };
         if (Now - state.LastTime <= healInterval) return;
         state.LastTime = Now;
-        chunk.Commands.Append(enemy, new BloodRecoveryReq { Value = (long)(Data.Life[enemy].Life * HealShare) });
+        chunk.Commands.Append(enemy, Data.Life[enemy].Heal(HealShare));
     }
 }

@@ -1,7 +1,8 @@
 namespace Torvessa.Game.Battle;
 
 /// <summary>Turns each knock-back into velocity, as a force that acts for one step.</summary>
-public sealed class ApplyForceSystem(World world) : ParallelSystem(world, world.EntityManager.Query().With<ForceRequest>().With<Body>())
+public sealed class ApplyForceSystem(World world)
+    : ParallelSystem(world, world.EntityManager.Query().With<ForceRequest>().With<Body>())
 {
     private readonly Column<ForceRequest> requests = world.EntityManager.ColumnOf<ForceRequest>();
     private readonly Column<Body> bodies = world.EntityManager.ColumnOf<Body>();

@@ -6,7 +6,9 @@ public sealed class EnterEventSystem(World world) : MySystemBase(world)
     private const float DodgeChance = 0.5f;
     private const int UndodgeablePenetration = 10000;
 
-    private readonly EntityQuery projectiles = Strike.LiveProjectiles(world).With<EnterTriggerFlag>().With<TriggerEnterEvent>().Build();
+    private readonly EntityQuery projectiles =
+        Strike.LiveProjectiles(world).With<EnterTriggerFlag>().With<TriggerEnterEvent>().Build();
+
     private readonly Entity messages = world.EntityManager.GetSingleton<MiddleDatasEntitys>().MessageDatas;
 
     public override IReadOnlyList<Type> After => [typeof(TriggerSystem)];

@@ -38,7 +38,8 @@ public sealed class TriggerSystem(World world) : EntitySystem(world)
     private void Report(TriggerPair pair, bool isNew)
     {
         var (projectile, enemy) = pair;
-        if (isNew && Entities.Has<EnterTriggerFlag>(projectile)) Entities.TryAppend(projectile, new TriggerEnterEvent { Entity = enemy });
-        if (!isNew && Entities.Has<StayTriggerTags>(projectile)) Entities.TryAppend(projectile, new TriggerStayEvent { Entity = enemy });
+        var pulses = Entities.Has<StayTriggerTags>(projectile);
+        if (isNew && !pulses) Entities.TryAppend(projectile, new TriggerEnterEvent { Entity = enemy });
+        if (!isNew && pulses) Entities.TryAppend(projectile, new TriggerStayEvent { Entity = enemy });
     }
 }

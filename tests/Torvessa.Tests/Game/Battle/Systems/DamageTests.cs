@@ -5,7 +5,8 @@ public sealed class DamageTests : IDisposable
     // The attack value is 100, the enemy has five bars of 10,000 and stands 3 above the wall; the hit is fire at ratio 1.
     private static readonly Dictionary<string, Case> Cases = new()
     {
-        ["ratio and the extra of every hit"] = new(150 + 100, new() { Tlc = 1.5f }, new() { DamagePercentage = 0.01f, DamageMax = 0.05f }),
+        ["ratio and the extra of every hit"] = new(
+            150 + 100, new() { Tlc = 1.5f }, new() { DamagePercentage = 0.01f, DamageMax = 0.05f }),
         ["the larger extra counts"] = new(100 + 300, Plain, new() { DamagePercentage = 0.01f, DamageMax = 3 }),
         ["a fraction is cut off"] = new(12, new() { Tlc = 0.125f }),
         ["a share of one bar"] = new(2500, new() { Percentage = 0.25f }),
@@ -14,14 +15,16 @@ public sealed class DamageTests : IDisposable
             375 + 1000, Plain with { CritRate = 1, Addition = 0.5f }, new() { CritDamage = 0.5f, CritPercentage = 0.1f, CritMax = 3 }),
         ["no critical extra without a critical hit"] = new(100, Plain, new() { CritMax = 3 }),
         ["a crush comes before the doubling"] = new(500_200, Plain with { CrushProb = 1, CritRate = 1 }),
-        ["an elite is never crushed"] = new(150, Plain with { CrushProb = 1 }, new() { AdditionToEliteOrBoss = 0.5f }, EnemyType.Elite),
+        ["an elite is never crushed"] = new(
+            150, Plain with { CrushProb = 1 }, new() { AdditionToEliteOrBoss = 0.5f }, EnemyType.Elite),
         ["bonuses add up"] = new(
             100 + 25 + 50 + 100 + 200,
             Plain with { Addition = 0.25f },
             new() { fireAddition = 0.5f, allAddition = 1, RandomAdditonMin = 2, RandomAdditonMax = 2, iceAddition = 9 }),
         ["no situation holds"] = new(
             100, Plain, new() { AdditionToEliteOrBoss = 1, posAddition = 1, wallAdditon = 1, liveCountAddition = 1, buffAdditon = 1 }),
-        ["near the wall"] = new(200, Plain, new() { posAddition = 1 }, SetUp: (a, e) => a.Get<LocalTransform>(e).Position = new(0, -0.01f)),
+        ["near the wall"] = new(200, Plain, new() { posAddition = 1 }, SetUp: (a, e) =>
+            a.Get<LocalTransform>(e).Position = new(0, -0.01f)),
         ["the wall at 30%"] = new(200, Plain, new() { wallAdditon = 1 }, SetUp: (a, _) => a.Wall.CurrentLife = 300),
         ["life at 70%"] = new(200, Plain, new() { lifeAdditon = 1 }, SetUp: (a, e) => a.Get<EnemyLife>(e).CurrentLife = 35_000),
         ["life below 70%"] = new(100, Plain, new() { lifeAdditon = 1 }, SetUp: (a, e) => a.Get<EnemyLife>(e).CurrentLife = 34_999),
@@ -38,7 +41,8 @@ public sealed class DamageTests : IDisposable
             a.Request(e, new BuffRequest { Type = BuffType.EasyHurt, Duration = 9, Arg1 = 0.5f });
         }),
         ["armour"] = new(25, Plain, Id: 17),
-        ["armour while held"] = new(125, Plain, Id: 17, SetUp: (a, e) => a.Request(e, new BuffRequest { Type = BuffType.Dizzy, Duration = 9 })),
+        ["armour while held"] = new(125, Plain, Id: 17, SetUp: (a, e) =>
+            a.Request(e, new BuffRequest { Type = BuffType.Dizzy, Duration = 9 })),
     };
 
     private readonly Arena arena = new();

@@ -36,7 +36,8 @@ public sealed class SimulationTests
         Type[] roadOfAHit =
         [
             typeof(MonsterSpawnSystem), typeof(EntityCleanupSystem), typeof(TriggerSystem), typeof(EnterEventSystem),
-            typeof(ApplyBuffSystem), typeof(BuffsHandle), typeof(ApplyDamageSystem), typeof(ApplySkillSystem), typeof(BloodRecorveySystem),
+            typeof(ApplyBuffSystem), typeof(BuffsHandle), typeof(ApplyDamageSystem), typeof(ApplySkillSystem),
+            typeof(BloodRecorveySystem),
         ];
         Assert.Equal(roadOfAHit, group.Systems.Select(system => system.GetType()).Intersect(roadOfAHit));
     }
