@@ -10,10 +10,11 @@ public static class FightScene
 
     public static IEnumerable<SceneObject> Build() =>
     [
-        new SceneObject("Services").With(new ConfigManager(), new ObjectPoolManager(), new ToolManager(), new AudioManager()),
+        new SceneObject("Services").With(
+            new ConfigManager(), new ObjectPoolManager(), new ToolManager(), new UIManager(), new AudioManager()),
         new SceneObject("ObjectPools"),
         new SceneObject("UIPools"),
-        new SceneObject("Prefabs"),
+        new SceneObject("Prefabs").Children(BloodBarLayout.Elite(), BloodBarLayout.Boss()),
 
         // The controller starts before the bridge, whose snapshot must see the jewels, and both before the weapons.
         new SceneObject("Battle").With(new FighteManager(), new EcsManager()),
@@ -25,6 +26,8 @@ public static class FightScene
             new ParticleField { Layer = ParticleLayer.Ground, Order = FightLayers.GroundZones + 50 },
             new ParticleField { Layer = ParticleLayer.Air, Order = FightLayers.Projectiles + 50 }),
         Scenery(),
+        Canvas.Create(BloodControl.CanvasName, order: -1),
+        Canvas.Create("UICanvas"),
     ];
 
     private static SceneObject Scenery() => new SceneObject("Scenery").Children(

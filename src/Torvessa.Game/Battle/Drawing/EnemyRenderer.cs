@@ -88,7 +88,8 @@ public sealed class EnemyRenderer : Renderer
         }
         else if (entities.Get<IsHurt>(enemy).Value > 0 && entities.TryGet(enemy, out HurtRequest hurt))
         {
-            flash = ShareLeft(now - hurt.StartTime, FlashTime);
+            // Elites and bosses are hit without pause, and at full strength would never be seen in their own colours.
+            flash = ShareLeft(now - hurt.StartTime, FlashTime) * (type == EnemyType.Normal ? 1 : 0.3f);
         }
 
         return new(

@@ -9,7 +9,7 @@ public sealed class FloatingTextRenderer : Renderer
     private const float Rise = 42;
     private const float Spread = 26;
 
-    private const float GlyphScale = 0.66f;
+    private const float GlyphScale = 0.7f;
     private const float CriticalTilt = 0.12f;
     private const float PopTime = 0.16f;
     private const float FadeTime = 0.3f;
@@ -39,7 +39,7 @@ public sealed class FloatingTextRenderer : Renderer
             var tint = entities.Get<ShaderColor>(entity).Value;
             if (isCritical && burst is not null)
             {
-                list.AddSprite(burst, Rect.Around(default, new(width + 56, 92)), pose, Color.White.Faded(opacity).Pack());
+                list.AddSprite(burst, Rect.Around(default, new(width + 64, 108)), pose, Color.White.Faded(opacity).Pack());
             }
 
             DrawGlyphs(list, text, -width / 2, pose, new(tint.X, tint.Y, tint.Z, opacity));

@@ -58,6 +58,7 @@ public sealed class EnemyManager : ManagerBase<EnemyManager>
         var id = monsterIndex == RandomMonster ? CommonUtil.RandomChoice(enemyIds) : monsterIndex;
         var enemy = new EnemyFactory(entityManager, mb, isHellMode).Create(enemyType, id, position ?? RandomPos());
         theEnemys.Add(enemy);
+        if (enemyType != EnemyType.Normal) BloodControl.Show(enemyType, enemy);
         return enemy;
     }
 
