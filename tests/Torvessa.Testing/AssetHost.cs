@@ -84,7 +84,8 @@ public sealed class AssetHost : IRemoteServices, IDisposable
             Fault.TooLong => [.. file ?? [], 0],
             _ => file ?? [],
         };
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+        await stream.WriteAsync(
+            Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
         await stream.WriteAsync(body.AsMemory(0, fault == Fault.Cut ? body.Length / 2 : body.Length));
     }
 }

@@ -3,7 +3,11 @@ using System.Diagnostics;
 
 var assets = new Option<string>("--assets") { Description = "The folder of sources.", DefaultValueFactory = _ => "assets" };
 var output = new Option<string>("--out") { Description = "Where to write.", Required = true };
-var cache = new Option<string>("--cache") { Description = "Where earlier bakes are kept.", DefaultValueFactory = _ => BakeCache.DefaultFolder };
+var cache = new Option<string>("--cache")
+{
+    Description = "Where earlier bakes are kept.",
+    DefaultValueFactory = _ => BakeCache.DefaultFolder,
+};
 var sources = new Argument<string[]>("sources") { Description = "SVG files, or folders of them.", Arity = ArgumentArity.OneOrMore };
 var frames = new Option<bool>("--frames") { Description = "Show each picture's run, idle and attack frames." };
 

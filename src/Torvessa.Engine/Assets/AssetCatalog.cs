@@ -18,7 +18,8 @@ public sealed class AssetCatalog
         foreach (var (file, path) in paths)
         {
             var name = Path.GetFileNameWithoutExtension(file);
-            if (file.EndsWith(SpriteIndex.Extension)) Add(PackageJson.Read(File.ReadAllBytes(path), PackageJson.Default.SpriteIndex), paths);
+            if (file.EndsWith(SpriteIndex.Extension))
+                Add(PackageJson.Read(File.ReadAllBytes(path), PackageJson.Default.SpriteIndex), paths);
             else if (file.EndsWith(".json")) texts[name] = OnDemand(() => File.ReadAllText(path));
             else if (file.EndsWith(".wav")) clips[name] = OnDemand(() => AudioClip.FromWav(name, File.ReadAllBytes(path)));
         }
@@ -66,7 +67,8 @@ public sealed class AssetCatalog
 
     private static Sprite ToSprite(SpriteIndex.Entry entry, Texture texture)
     {
-        if (entry is not { Pixels: [var x, var y, var width, var height], Size: [_, _], Content: [_, _, _, _], Pivot: [_, _], Slice: [_, _, _, _] })
+        if (entry is not { Size: [_, _], Content: [_, _, _, _], Pivot: [_, _], Slice: [_, _, _, _] }
+            || entry.Pixels is not [var x, var y, var width, var height])
             throw new InvalidDataException($"The sprite {entry.Name} is malformed.");
 
         var page = new Vector2(texture.Width, texture.Height);

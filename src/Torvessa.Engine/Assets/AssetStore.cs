@@ -27,7 +27,8 @@ public static class AssetStore
     public static Sprite? Sprite(string name) => Catalog.Sprite(name);
 
     /// <summary>A sprite that must be there.</summary>
-    public static Sprite RequiredSprite(string name) => Sprite(name) ?? throw new KeyNotFoundException($"There is no sprite \"{name}\".");
+    public static Sprite RequiredSprite(string name) =>
+        Sprite(name) ?? throw new KeyNotFoundException($"There is no sprite \"{name}\".");
 
     public static SpriteAtlas? Atlas(string name) => Catalog.Atlas(name);
 

@@ -72,7 +72,8 @@ public sealed class AssetBakerTests : IDisposable
     private void Draw(string name, string content, string attributes = "")
     {
         new FileInfo(SourcePath(name)).Directory?.Create();
-        File.WriteAllText(SourcePath(name), $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 20" {attributes}>{content}</svg>""");
+        File.WriteAllText(SourcePath(name),
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 20" {attributes}>{content}</svg>""");
     }
 
     private AssetCatalog Bake()
@@ -83,7 +84,8 @@ public sealed class AssetBakerTests : IDisposable
 
     private (int ExitCode, string Errors) Run()
     {
-        using var baker = Process.Start(new ProcessStartInfo("dotnet", [$"{AppContext.GetData("AssetBaker")}", "bake", "--out", Package, "--cache", "cache"])
+        string[] arguments = [$"{AppContext.GetData("AssetBaker")}", "bake", "--out", Package, "--cache", "cache"];
+        using var baker = Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
             WorkingDirectory = folder.FullName,
             RedirectStandardOutput = true,

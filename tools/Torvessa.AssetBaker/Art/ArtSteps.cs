@@ -8,7 +8,8 @@ internal static class ArtSteps
     public static IEnumerable<BakeStep> For(string artFolder, BakeCache cache)
     {
         var pictures = Picture.Find(artFolder).ToList();
-        var byName = pictures.SelectMany(picture => picture.Names, (picture, name) => (picture, name)).ToLookup(on => on.name, on => on.picture);
+        var byName = pictures.SelectMany(picture => picture.Names, (picture, name) => (picture, name))
+            .ToLookup(on => on.name, on => on.picture);
         if (byName.FirstOrDefault(named => named.Count() > 1) is { } twins)
             throw new SourceException(twins.Last().Path, $"{twins.First().Path} is also named {twins.Key}.");
 
@@ -22,7 +23,8 @@ internal static class ArtSteps
 
     private static IEnumerable<BakedFile> Bake(string group, List<Job> jobs, BakeCache cache)
     {
-        var cutouts = jobs.InParallel(job => cache.GetOrMake(job.Inputs, () => job.Treatment.Apply(job.Picture), Cutout.Write, Cutout.Read));
+        var cutouts = jobs.InParallel(job =>
+            cache.GetOrMake(job.Inputs, () => job.Treatment.Apply(job.Picture), Cutout.Write, Cutout.Read));
         var pages = PagePacker.Pack([.. cutouts.SelectMany(drawn => drawn)]);
         var index = new SpriteIndex(
             [.. pages.Select((page, number) => page.Describe($"{group}-{number}.png"))],
@@ -32,7 +34,8 @@ internal static class ArtSteps
         [
             new(group + SpriteIndex.Extension, JsonSerializer.SerializeToUtf8Bytes(index, PackageJson.Default.SpriteIndex)),
             .. index.Pages.Zip(pages.InParallel(page => page.ToPng()), (page, png) => new BakedFile(page.File, png)),
-            .. jobs.Where(job => job.Treatment.As == Treatment.Form.EnemyFrames).SelectMany(job => EnemySheets.For(job.Picture, index)),
+            .. jobs.Where(job => job.Treatment.As == Treatment.Form.EnemyFrames)
+                .SelectMany(job => EnemySheets.For(job.Picture, index)),
         ];
     }
 

@@ -15,7 +15,8 @@ internal sealed record Cutout(SpriteIndex.Entry Entry, uint[] Pixels)
     {
         var kept = trim ? bitmap.VisibleArea() : bitmap.Info.Rect;
         var pixels = new uint[kept.Width * kept.Height];
-        for (var y = 0; y < kept.Height; y++) bitmap.Row(kept.Top + y).Slice(kept.Left, kept.Width).CopyTo(pixels.AsSpan(y * kept.Width));
+        for (var y = 0; y < kept.Height; y++)
+            bitmap.Row(kept.Top + y).Slice(kept.Left, kept.Width).CopyTo(pixels.AsSpan(y * kept.Width));
 
         float width = bitmap.Width, height = bitmap.Height;
         var entry = new SpriteIndex.Entry(
@@ -29,7 +30,7 @@ internal sealed record Cutout(SpriteIndex.Entry Entry, uint[] Pixels)
         return new(entry, pixels);
     }
 
-    /// <summary>Copies the pixels onto a page and repeats their edges over the margin, so that filtering never reads a neighbour.</summary>
+    /// <summary>Copies the pixels onto a page and repeats their edges over the margin, where filtering reads.</summary>
     public void CopyTo(SKBitmap page, SKPointI at, int margin)
     {
         for (var y = -margin; y < Height + margin; y++)

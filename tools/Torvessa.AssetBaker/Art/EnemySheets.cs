@@ -7,11 +7,13 @@ internal static class EnemySheets
 {
     public static IEnumerable<BakedFile> For(Picture picture, SpriteIndex index) => Animation.All.Select(animation => new BakedFile(
         $"{picture.Name}_{animation.Name}.json",
-        JsonSerializer.SerializeToUtf8Bytes(animation.Frames.Select(frame => Describe(frame.Index, frame.SpriteName(picture), index)))));
+        JsonSerializer.SerializeToUtf8Bytes(
+            animation.Frames.Select(frame => Describe(frame.Index, frame.SpriteName(picture), index)))));
 
     private static object Describe(int frameIndex, string spriteName, SpriteIndex index)
     {
-        var (page, entry) = index.Pages.SelectMany(page => page.Sprites, (page, entry) => (page, entry)).First(on => on.entry.Name == spriteName);
+        var (page, entry) = index.Pages.SelectMany(page => page.Sprites, (page, entry) => (page, entry))
+            .First(on => on.entry.Name == spriteName);
         var (left, top, width, height) = (entry.Pixels[0], entry.Pixels[1], entry.Pixels[2], entry.Pixels[3]);
 
         // A sheet counts y from the bottom of the page.

@@ -16,7 +16,8 @@ internal sealed class BakeCache(string folder)
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Torvessa.AssetBaker");
 
-    public T[] GetOrMake<T>(IEnumerable<string> inputs, Func<IEnumerable<T>> make, Action<BinaryWriter, T> write, Func<BinaryReader, T> read)
+    public T[] GetOrMake<T>(
+        IEnumerable<string> inputs, Func<IEnumerable<T>> make, Action<BinaryWriter, T> write, Func<BinaryReader, T> read)
     {
         var key = SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\0', inputs.Prepend(BakerVersion.ToString()))));
         var path = Path.Combine(directory.FullName, Convert.ToHexStringLower(key));

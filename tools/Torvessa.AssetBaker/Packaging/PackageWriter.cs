@@ -26,7 +26,8 @@ internal static class PackageWriter
 
     private static PackageManifest Describe(IReadOnlyList<BakedFile> files)
     {
-        var entries = files.InParallel(file => PackageFile.Of(file.Name, file.Content)).OrderBy(file => file.Name, StringComparer.Ordinal).ToList();
+        var entries = files.InParallel(file => PackageFile.Of(file.Name, file.Content))
+            .OrderBy(file => file.Name, StringComparer.Ordinal).ToList();
         var version = PackageFile.Of("", Encoding.UTF8.GetBytes(string.Concat(entries))).Sha256[..12];
 
         // Held to the game's own checks, so that a name it would refuse fails the build instead.

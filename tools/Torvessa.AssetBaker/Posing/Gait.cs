@@ -20,10 +20,26 @@ internal sealed record Gait(Func<float, Pose> Run, Func<float, Pose> Idle, bool 
     private static readonly Pose[] Strike =
     [
         new() { Stretch = -6, Crouch = 1.5f, Lunge = -1, ArmRaise = 8, WingRaise = 6, HeadDrop = 1, Tail = -6 },
-        new() { Stretch = 5, Lift = 1, Lunge = -2, Lean = -4, ArmRaise = 22, WingRaise = 18, HeadDrop = -1, HeadTilt = -4, Tail = 10 },
-        new() { Stretch = 7, Lift = 2, Lunge = -2, Lean = -6, ArmRaise = 30, WingRaise = 24, HeadDrop = -1.5f, HeadTilt = -6, Tail = 18, Step = 0.5f },
-        new() { Stretch = -9, Loom = 6, Lunge = 7, Lean = 5, Crouch = 2, ArmRaise = -22, WingRaise = -20, HeadDrop = 4, HeadTilt = 4, Tail = -16 },
-        new() { Stretch = -12, Loom = 3, Lunge = 6, Lean = 2, Crouch = 2.5f, ArmRaise = -15, WingRaise = -12, HeadDrop = 3, HeadTilt = 2, Tail = -10 },
+        new()
+        {
+            Stretch = 5, Lift = 1, Lunge = -2, Lean = -4,
+            ArmRaise = 22, WingRaise = 18, HeadDrop = -1, HeadTilt = -4, Tail = 10,
+        },
+        new()
+        {
+            Stretch = 7, Lift = 2, Lunge = -2, Lean = -6,
+            ArmRaise = 30, WingRaise = 24, HeadDrop = -1.5f, HeadTilt = -6, Tail = 18, Step = 0.5f,
+        },
+        new()
+        {
+            Stretch = -9, Loom = 6, Lunge = 7, Lean = 5, Crouch = 2,
+            ArmRaise = -22, WingRaise = -20, HeadDrop = 4, HeadTilt = 4, Tail = -16,
+        },
+        new()
+        {
+            Stretch = -12, Loom = 3, Lunge = 6, Lean = 2, Crouch = 2.5f,
+            ArmRaise = -15, WingRaise = -12, HeadDrop = 3, HeadTilt = 2, Tail = -10,
+        },
         new() { Stretch = 1, Loom = 1, Lunge = 2, ArmRaise = -3, HeadDrop = 0.5f, Tail = 4 },
     ];
 

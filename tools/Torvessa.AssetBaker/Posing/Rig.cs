@@ -25,7 +25,8 @@ internal sealed class Rig
         this.picture = picture;
         var box = picture.ViewBox;
         var parts = picture.Root.Descendants().ToList();
-        var gaitName = (string?)picture.Root.Attribute("data-gait") ?? (parts.Any(part => KindOf(part) == "wing") ? "flyer" : "walker");
+        var gaitName = (string?)picture.Root.Attribute("data-gait")
+            ?? (parts.Any(part => KindOf(part) == "wing") ? "flyer" : "walker");
         gait = Gait.ByName.GetValueOrDefault(gaitName) ?? throw new SourceException(picture.Path, $"There is no gait '{gaitName}'.");
         unit = box.Height / 100;
         forward = picture.Name.EndsWith("-back") ? -0.5f : 1;
@@ -111,7 +112,8 @@ internal sealed class Rig
         _ => PivotOf(limb)?.X > ground.X + 5 * unit ? -1 : 1,
     };
 
-    private Vector2? PivotOf(XElement? part) => part is not null && picture.Numbers(part, "data-pivot", 2) is { } pivot ? new(pivot) : null;
+    private Vector2? PivotOf(XElement? part) =>
+        part is not null && picture.Numbers(part, "data-pivot", 2) is { } pivot ? new(pivot) : null;
 
     private Matrix3x2 Shift(float right, float down) => CreateTranslation(right * unit, down * unit);
 

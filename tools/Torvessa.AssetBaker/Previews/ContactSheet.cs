@@ -17,7 +17,8 @@ internal static class ContactSheet
     {
         using var font = new SKFont(SKTypeface.Default, 15);
         var cells = Arrange(tiles, font);
-        var sheet = Bitmaps.Create(cells.Select(cell => cell.Right).Append(0).Max() + Gap, cells.Select(cell => cell.Bottom).Append(0).Max() + Gap);
+        var sheet = Bitmaps.Create(
+            cells.Select(cell => cell.Right).Append(0).Max() + Gap, cells.Select(cell => cell.Bottom).Append(0).Max() + Gap);
         using var canvas = new SKCanvas(sheet);
         using var groundPaint = new SKPaint { Color = ground };
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };

@@ -16,7 +16,8 @@ internal static class ContactSheets
         var creatures = In("creatures");
         var scenery = In("backgrounds");
         Save("creatures", Preview(creatures));
-        foreach (var (index, some) in creatures.Concat(In("hero")).Chunk(CreaturesToAFrameSheet).Index()) Save($"frames-{index + 1}", Frames(some));
+        foreach (var (index, some) in creatures.Concat(In("hero")).Chunk(CreaturesToAFrameSheet).Index())
+            Save($"frames-{index + 1}", Frames(some));
         Save("maps", ContactSheet.Draw(scenery.Where(IsFullScreen).ToList().InParallel(map => Populate(map, creatures)), NightSky));
         Save("missions", RealSize([.. scenery.Where(picture => !IsFullScreen(picture))]));
         Save("icons", RealSize([.. In("icons"), .. In("items")]));
@@ -67,7 +68,8 @@ internal static class ContactSheets
         void Stand(Picture creature, float x, float y)
         {
             using var bitmap = creature.Render(BattleScale(creature) * scale);
-            var area = SKRect.Create((int)(x * scale - bitmap.Width / 2), (int)(y * scale - bitmap.Height / 2), bitmap.Width, bitmap.Height);
+            var area = SKRect.Create(
+                (int)(x * scale - bitmap.Width / 2), (int)(y * scale - bitmap.Height / 2), bitmap.Width, bitmap.Height);
             canvas.DrawBitmap(bitmap, area, SKSamplingOptions.Default);
         }
     }

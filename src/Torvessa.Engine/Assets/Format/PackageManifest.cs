@@ -26,7 +26,8 @@ public sealed partial record PackageManifest(string Version, IReadOnlyList<Packa
         var names = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
         foreach (var file in manifest.Files)
         {
-            if (file is not { Size: >= 0 } || !DataFileName().IsMatch(file.Name) || !Hash().IsMatch(file.Sha256) || !names.Add(file.Name))
+            if (file is not { Size: >= 0 } || !DataFileName().IsMatch(file.Name) || !Hash().IsMatch(file.Sha256)
+                || !names.Add(file.Name))
                 throw new InvalidDataException($"The manifest has a bad entry: {file?.Name}");
         }
         return manifest;

@@ -13,7 +13,8 @@ public sealed record SpriteIndex(IReadOnlyList<SpriteIndex.Page> Pages, IReadOnl
     /// <param name="Pivot">A share of the picture (y up).</param>
     /// <param name="Slice">Top, right, bottom and left border in screen pixels.</param>
     /// <param name="Alias">A second name by which the same sprite is found.</param>
-    public sealed record Entry(string Name, int[] Pixels, float[] Size, float[] Content, float[] Pivot, float[] Slice, string? Alias = null);
+    public sealed record Entry(
+        string Name, int[] Pixels, float[] Size, float[] Content, float[] Pivot, float[] Slice, string? Alias = null);
 
     public sealed record Atlas(string Name, IReadOnlyList<string> Sprites);
 }

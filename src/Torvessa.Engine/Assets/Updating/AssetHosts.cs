@@ -54,14 +54,16 @@ internal sealed class AssetHosts
         });
 
     /// <param name="timeout">The longest silence, so that a large file can still arrive over a slow line.</param>
-    public static async Task Fetch(Uri address, Stream target, long maxSize, TimeSpan timeout, Action<int>? received, CancellationToken cancel)
+    public static async Task Fetch(
+        Uri address, Stream target, long maxSize, TimeSpan timeout, Action<int>? received, CancellationToken cancel)
     {
         using var silence = CancellationTokenSource.CreateLinkedTokenSource(cancel);
         silence.CancelAfter(timeout);
         try
         {
             var client = address.IsLoopback ? Local : Remote;
-            using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, silence.Token).ConfigureAwait(false);
+            using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, silence.Token)
+                .ConfigureAwait(false);
             using var body = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(silence.Token).ConfigureAwait(false);
             var buffer = new byte[BufferSize];
             while (await body.ReadAsync(buffer, silence.Token).ConfigureAwait(false) is > 0 and var count)

@@ -27,7 +27,8 @@ public sealed class AssetPackage(string name, string dataFolder)
 
     /// <summary>Whether nobody on the way could alter what comes from an address.</summary>
     public static bool IsSafeHost(string? url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var address) && address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true };
+        Uri.TryCreate(url, UriKind.Absolute, out var address)
+            && address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true };
 
     /// <summary>Sets the package up with the built-in files and, given hosts, the last version that came from them.</summary>
     public async Task Initialize(IRemoteServices? remote = null)

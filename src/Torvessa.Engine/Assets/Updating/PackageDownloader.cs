@@ -23,7 +23,8 @@ public sealed class PackageDownloader
     private long downloadedBytes;
     private Task? work;
 
-    internal PackageDownloader(IReadOnlyList<PackageFile> files, AssetHosts? hosts, PackageCache cache, DownloadOptions options, Action activate)
+    internal PackageDownloader(
+        IReadOnlyList<PackageFile> files, AssetHosts? hosts, PackageCache cache, DownloadOptions options, Action activate)
     {
         (this.files, this.hosts, this.cache, this.options, this.activate) = (files, hosts, cache, options, activate);
         TotalBytes = files.Sum(file => file.Size);
@@ -60,7 +61,8 @@ public sealed class PackageDownloader
         // Read first, so that nothing that happened before the end is reported after it.
         var ended = work.IsCompleted;
         while (news.TryDequeue(out var raise)) raise();
-        var progress = new DownloadProgress(TotalFiles, Volatile.Read(ref downloadedFiles), TotalBytes, Volatile.Read(ref downloadedBytes));
+        var progress = new DownloadProgress(
+            TotalFiles, Volatile.Read(ref downloadedFiles), TotalBytes, Volatile.Read(ref downloadedBytes));
         if (progress != reported) Progressed?.Invoke(reported = progress);
         if (!ended) return;
 

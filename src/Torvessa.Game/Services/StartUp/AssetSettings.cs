@@ -15,11 +15,13 @@ public sealed record AssetSettings(PlayMode PlayMode, string MainHost, string Fa
     /// <exception cref="FormatException">A value is not allowed; the message says which.</exception>
     public static AssetSettings Read(IConfiguration settings)
     {
-        if (!Enum.TryParse<PlayMode>(settings["Assets:PlayMode"] ?? "Offline", ignoreCase: true, out var mode) || !Enum.IsDefined(mode))
+        if (!Enum.TryParse<PlayMode>(settings["Assets:PlayMode"] ?? "Offline", ignoreCase: true, out var mode)
+            || !Enum.IsDefined(mode))
             throw new FormatException("The setting Assets:PlayMode must be Offline or Host.");
         return new(mode, Host("Assets:MainHost"), Host("Assets:FallbackHost"));
 
-        string Host(string key) => settings[key]?.TrimEnd('/') is var address && (mode == PlayMode.Offline || AssetPackage.IsSafeHost(address))
+        string Host(string key) => settings[key]?.TrimEnd('/') is var address
+            && (mode == PlayMode.Offline || AssetPackage.IsSafeHost(address))
             ? address ?? ""
             : throw new FormatException($"The setting {key} must be an HTTPS address, or an HTTP address on this machine.");
     }

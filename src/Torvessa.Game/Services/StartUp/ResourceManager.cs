@@ -46,7 +46,8 @@ public sealed class ResourceManager : ManagerBase<ResourceManager>
     private IEnumerable<Wait> SetUp()
     {
         AssetStore.DefaultPackage = package;
-        var setUp = package.Initialize(Settings.PlayMode == PlayMode.Host ? new RemoteServices(Settings.MainHost, Settings.FallbackHost) : null);
+        var setUp = package.Initialize(
+            Settings.PlayMode == PlayMode.Host ? new RemoteServices(Settings.MainHost, Settings.FallbackHost) : null);
         yield return Wait.For(setUp);
         if (setUp.Failure is { } error) Log.Error("资源包初始化失败：" + error);
         else Log.Info("资源包初始化成功！");

@@ -17,7 +17,8 @@ public sealed class AssetPackageTests : IDisposable
     private static CancellationToken Cancel => TestContext.Current.CancellationToken;
 
     private string[] CachedTexts =>
-        [.. data.GetDirectories("files", SearchOption.AllDirectories).SelectMany(folder => folder.GetFiles()).Select(file => File.ReadAllText(file.FullName))];
+        [.. data.GetDirectories("files", SearchOption.AllDirectories)
+            .SelectMany(folder => folder.GetFiles()).Select(file => File.ReadAllText(file.FullName))];
 
     public void Dispose()
     {
@@ -37,7 +38,8 @@ public sealed class AssetPackageTests : IDisposable
         Assert.Equal(("news", "changed"), (package.Catalog.Text("news"), package.Catalog.Text("Monster1_Run")));
         Assert.NotNull(package.Catalog.Sprite("Monster1"));
         Assert.Equal(0, again.TotalFiles);
-        Assert.Equal(["Monster1_Run.json", "news.json"], main.Requests.Where(name => name is not ("version.txt" or "manifest.json")).Order());
+        Assert.Equal(["Monster1_Run.json", "news.json"],
+            main.Requests.Where(name => name is not ("version.txt" or "manifest.json")).Order());
         Assert.Empty(fallback.Requests);
     }
 

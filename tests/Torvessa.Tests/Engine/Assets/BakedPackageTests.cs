@@ -60,6 +60,7 @@ public sealed class BakedPackageTests
     private static Rect PixelsOf(Sprite sprite)
     {
         var page = new Vector2(sprite.Texture.Width, sprite.Texture.Height);
-        return new(Vector2.Round(page * new Vector2(sprite.Uv.Min.X, sprite.Uv.Max.Y)), Vector2.Round(page * new Vector2(sprite.Uv.Max.X, sprite.Uv.Min.Y)));
+        return new(Vector2.Round(page * new Vector2(sprite.Uv.Min.X, sprite.Uv.Max.Y)),
+            Vector2.Round(page * new Vector2(sprite.Uv.Max.X, sprite.Uv.Min.Y)));
     }
 }

@@ -16,7 +16,8 @@ public sealed class LaunchTests : IDisposable
 
         game.WaitUntil(() => Stage.SceneName == BeginScene.Name);
 
-        string[] steps = ["资源包初始化成功！", "初始化完成", "Request package version : " + AssetStore.BuiltIn.Manifest.Version, "Not found any download files !"];
+        string[] steps =
+            ["资源包初始化成功！", "初始化完成", "Request package version : " + AssetStore.BuiltIn.Manifest.Version, "Not found any download files !"];
         Assert.Equal(steps, game.Logged.Where(steps.Contains));
         Assert.InRange(Time.RealNow, 6.5, 6.7);
         Assert.Equal(90, Time.TargetFrameRate);
@@ -89,7 +90,8 @@ public sealed class LaunchTests : IDisposable
     [InlineData(1536, "1.50 KB")]
     [InlineData(1048576, "1024.00 KB")]
     [InlineData(1048577, "1.00 MB")]
-    public void A_size_on_a_threshold_takes_the_smaller_unit(long bytes, string text) => Assert.Equal(text, ResourceManager.FormatStorage(bytes));
+    public void A_size_on_a_threshold_takes_the_smaller_unit(long bytes, string text) =>
+        Assert.Equal(text, ResourceManager.FormatStorage(bytes));
 
     // The network keeps the machine's time, not the game's.
     private static void Await(HeadlessGame game, Func<bool> condition)
