@@ -4,6 +4,7 @@ using Torvessa.Bench;
 Dictionary<string, Func<IEnumerable<Figure>>> benchmarks = new()
 {
     ["simulation"] = SimulationBench.Run,
+    ["save"] = SaveBench.Run,
 };
 
 if (args.FirstOrDefault(name => !benchmarks.ContainsKey(name)) is { } unknown)
