@@ -1,4 +1,5 @@
 global using Torvessa.Engine;
+global using Torvessa.Engine.Ads;
 global using Torvessa.Engine.Assets;
 global using Torvessa.Engine.Audio;
 global using Torvessa.Engine.Ecs;

@@ -14,6 +14,10 @@ public static class TorvessaGame
         Stage.DefineTemplate("UIMask", PopupLayouts.Mask);
         Stage.DefineTemplate("Message", PopupLayouts.Message);
         Stage.DefineTemplate("CommonUI", PopupLayouts.Common);
+        Stage.DefineTemplate("ItemBase", ItemSlotLayout.Build);
+        Stage.DefineTemplate("ItemUIShow", ItemDialogLayouts.Rewards);
+        Stage.DefineTemplate("Des", ItemDialogLayouts.Description);
+        Stage.DefineTemplate("ExchangeBase", ItemDialogLayouts.Exchange);
 
         Stage.Load(firstScene);
     }

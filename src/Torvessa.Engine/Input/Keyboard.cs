@@ -25,8 +25,10 @@ public static class Keyboard
     internal static void Reset()
     {
         Pending.Clear();
-        Advance();
+        Consume();
     }
+
+    internal static void Consume() => (pressed, Typed) = (null, null);
 
     internal static void Advance() => (pressed, Typed) = Pending.TryDequeue(out var next) ? next : default;
 }

@@ -33,6 +33,8 @@ public static class Pointer
         (Delta, IsDown, WentDown, WentUp, Scroll, pendingScroll) = (default, false, false, false, 0, 0);
     }
 
+    internal static void Consume() => (WentDown, WentUp, Scroll) = (false, false, 0);
+
     /// <summary>Takes events up to the first change of the button, so that even the quickest click is seen as two.</summary>
     internal static void Advance()
     {

@@ -8,8 +8,13 @@ public sealed class Canvas : WidgetComponent
     /// <summary>Higher orders lie over lower ones.</summary>
     public int Order { get; init; }
 
-    public static Widget Create(string name, int order = 0) =>
-        new Widget(name) { SizeDelta = Screen.Size, AnchoredPosition = Screen.Size / 2 }.With(new Canvas { Order = order });
+    /// <summary>While it is shown, code that polls the pointer or the keys sees no press.</summary>
+    public bool IsModal { get; init; }
+
+    internal static bool IsModalShown => Shown.Exists(static canvas => canvas.IsModal);
+
+    public static Widget Create(string name, int order = 0, bool isModal = false) =>
+        new Widget(name) { SizeDelta = Screen.Size, AnchoredPosition = Screen.Size / 2 }.With(new Canvas { Order = order, IsModal = isModal });
 
     internal static void ArrangeAll()
     {

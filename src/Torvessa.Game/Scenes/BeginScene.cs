@@ -8,7 +8,7 @@ public static class BeginScene
     public static IEnumerable<SceneObject> Build() =>
     [
         new SceneObject("Managers").With(new ConfigManager(), new AudioManager()),
-        new SceneObject("LastingManagers").With(new EnemySpritsManager(), new MissionManager()),
+        new SceneObject("LastingManagers").With(new ADManager(), new EnemySpritsManager(), new MissionManager()),
         Canvas.Create("UICanvas").Children(BeginPageLayout.Build()),
     ];
 }

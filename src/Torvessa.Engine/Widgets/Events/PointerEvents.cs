@@ -37,6 +37,7 @@ public static class PointerEvents
 
     internal static void Dispatch()
     {
+        var isModal = Canvas.IsModalShown;
         Canvas.CollectHits(Pointer.Position, Hits);
         var top = Hits is [.., var last] ? last : null;
         Hits.Clear();
@@ -46,6 +47,10 @@ public static class PointerEvents
         if (Pointer.WentDown) Press(top);
         else if (Pointer.IsDown || Pointer.WentUp) Log.Guard(Move);
         if (Pointer.WentUp) Log.Guard(Release);
+        if (!isModal) return;
+
+        Pointer.Consume();
+        Keyboard.Consume();
     }
 
     private static void Press(Widget? top)

@@ -76,7 +76,7 @@ public static partial class Ui
         var caption = Text("Caption", "", Theme.Body).Fill(new Insets(Right: 48, Left: 16));
         return Picture(name, "pill").Sized(width, 56).Clickable()
             .With(new Dropdown { Caption = caption.Get<Label>(), Options = options, BuildList = OptionList })
-            .Children(caption, Icon("Arrow", "arrow-down", 28).At(Anchor.Right, -30));
+            .Children(caption, Icon("Arrow", "arrow-next", 30).Turned(-90).At(Anchor.Right, -30));
     }
 
     public static Widget IntegerField(string name, float width)

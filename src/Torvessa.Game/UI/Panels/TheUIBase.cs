@@ -27,11 +27,20 @@ public partial class TheUIBase : WidgetComponent
         }
     }
 
-    /// <summary>Hides the panel for good. It lingers a while, so that whatever still waits to touch it can.</summary>
+    /// <summary>Gives back the item slots and hides the panel for good. It lingers a while, so that whatever still waits to touch it can.</summary>
     public void SelfDestroy()
     {
+        FindAndReturnItemUI(SceneObject);
         SceneObject.SetActive(false);
         ToolManager.Instance.SetTimeout(SceneObject.Destroy, DestroyDelay);
+    }
+
+    /// <summary>Gives every item slot under an object back to the pool.</summary>
+    public static void FindAndReturnItemUI(SceneObject parent)
+    {
+        var slots = parent.SelfAndDescendants().FindAll(node => node.Find<ItemUIBase>() is not null);
+        slots.ForEach(ToolManager.Instance.ReturnItemUIToPool);
+        if (slots.Count > 0) Log.Info($"返回了 {slots.Count} 个物品UI.");
     }
 
     private static IEnumerable<FieldInfo> PartFields(Type? type) => type is null || type == typeof(TheUIBase)

@@ -1,0 +1,18 @@
+using Microsoft.Extensions.Configuration;
+
+namespace Torvessa.Game.Services;
+
+/// <summary>The "Ads" settings: what an ad network would know the game by.</summary>
+public sealed class AdSettings
+{
+    public long MediaId { get; init; }
+    public string MediaName { get; init; } = "";
+    public string MediaKey { get; init; } = "";
+    public string Channel { get; init; } = "";
+    public string ClientId { get; init; } = "";
+    public string RewardName { get; init; } = "";
+    public long RewardSpaceId { get; init; }
+
+    /// <exception cref="InvalidOperationException">An id is not a number.</exception>
+    public static AdSettings Read(IConfiguration settings) => settings.GetSection("Ads").Get<AdSettings>() ?? new();
+}

@@ -1,0 +1,24 @@
+namespace Torvessa.Game.UI;
+
+/// <summary>A jewel's slot, which also shows how the jewel compares with the one of its affix that is embedded.</summary>
+public sealed class JewelUIBase : ItemUIBase
+{
+    private const float DimmedAlpha = 80 / 255f;
+
+    public override void Init()
+    {
+        base.Init();
+        IsEmbeded();
+    }
+
+    public void SetDiff(int embedLevel)
+    {
+        if (embedLevel < itemInfo.level) SceneObject.Child("Upgrade").SetActive(true);
+        else SetOpacity(DimmedAlpha);
+    }
+
+    private void IsEmbeded()
+    {
+        if (PlayerDataConfig.GetPlace(itemInfo.placeId).Find(jewel => jewel.id == itemInfo.id) is { } embedded) SetDiff(embedded.level);
+    }
+}
