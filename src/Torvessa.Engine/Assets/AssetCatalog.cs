@@ -8,10 +8,11 @@ public sealed class AssetCatalog
     private readonly Dictionary<string, SpriteAtlas> atlases = [];
     private readonly Dictionary<string, Lazy<string>> texts = [];
     private readonly Dictionary<string, Lazy<AudioClip>> clips = [];
-    private readonly List<Texture> textures = [];
+    private readonly List<PngTexture> textures = [];
 
     /// <param name="locate">Gives the path of a file that the manifest lists.</param>
-    public AssetCatalog(PackageManifest manifest, Func<PackageFile, string> locate)
+    /// <param name="previous">A version whose unchanged pages this one shares, so that they are not loaded twice.</param>
+    public AssetCatalog(PackageManifest manifest, Func<PackageFile, string> locate, AssetCatalog? previous = null)
     {
         Manifest = manifest;
         var paths = manifest.Files.ToDictionary(file => file.Name, locate);
@@ -19,7 +20,7 @@ public sealed class AssetCatalog
         {
             var name = Path.GetFileNameWithoutExtension(file);
             if (file.EndsWith(SpriteIndex.Extension))
-                Add(PackageJson.Read(File.ReadAllBytes(path), PackageJson.Default.SpriteIndex), paths);
+                Add(PackageJson.Read(File.ReadAllBytes(path), PackageJson.Default.SpriteIndex), paths, previous);
             else if (file.EndsWith(".json")) texts[name] = OnDemand(() => File.ReadAllText(path));
             else if (file.EndsWith(".wav")) clips[name] = OnDemand(() => AudioClip.FromWav(name, File.ReadAllBytes(path)));
         }
@@ -47,11 +48,12 @@ public sealed class AssetCatalog
     // In this mode a failed read is not remembered, so it can be tried again.
     private static Lazy<T> OnDemand<T>(Func<T> load) => new(load, LazyThreadSafetyMode.PublicationOnly);
 
-    private void Add(SpriteIndex index, Dictionary<string, string> paths)
+    private void Add(SpriteIndex index, Dictionary<string, string> paths, AssetCatalog? previous)
     {
         foreach (var page in index.Pages)
         {
-            var texture = new PngTexture(paths.GetValueOrDefault(page.File) ?? throw Missing(page.File), page.Width, page.Height);
+            var path = paths.GetValueOrDefault(page.File) ?? throw Missing(page.File);
+            var texture = previous?.textures.Find(known => known.Path == path) ?? new(path, page.Width, page.Height);
             textures.Add(texture);
             foreach (var entry in page.Sprites)
             {

@@ -77,10 +77,5 @@ public sealed class AssetPackage(string name, string dataFolder)
         Cache.WriteLastGood(wanted);
     }
 
-    // The same files need not be parsed, decoded and uploaded a second time.
-    private void Serve(PackageManifest manifest)
-    {
-        if (manifest.Version != Catalog.Manifest.Version || !manifest.Files.SequenceEqual(Catalog.Manifest.Files))
-            downloaded = new(manifest, Cache.PathOf);
-    }
+    private void Serve(PackageManifest manifest) => downloaded = new(manifest, Cache.PathOf, previous: Catalog);
 }

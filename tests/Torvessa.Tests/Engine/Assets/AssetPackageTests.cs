@@ -36,7 +36,7 @@ public sealed class AssetPackageTests : IDisposable
         var (_, again) = await Update();
 
         Assert.Equal(("news", "changed"), (package.Catalog.Text("news"), package.Catalog.Text("Monster1_Run")));
-        Assert.NotNull(package.Catalog.Sprite("Monster1"));
+        Assert.Equal(AssetStore.BuiltIn.Textures, package.Catalog.Textures);
         Assert.Equal(0, again.TotalFiles);
         Assert.Equal(["Monster1_Run.json", "news.json"],
             main.Requests.Where(name => name is not ("version.txt" or "manifest.json")).Order());
