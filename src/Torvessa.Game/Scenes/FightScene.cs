@@ -14,17 +14,18 @@ public static class FightScene
             new ConfigManager(), new ObjectPoolManager(), new ToolManager(), new UIManager(), new AudioManager()),
         new SceneObject("ObjectPools"),
         new SceneObject("UIPools"),
-        new SceneObject("Prefabs").Children(BloodBarLayout.Elite(), BloodBarLayout.Boss()),
+        new SceneObject("Prefabs").Children(BloodBarLayout.Elite(), BloodBarLayout.Boss()).Children(Armoury.BuildTemplates()),
+        new SceneObject("ArmServices").With(new SkillManager(), new AnimatorManager(), new EffectManager()),
 
         // The controller starts before the bridge, whose snapshot must see the jewels, and both before the weapons.
         new SceneObject("Battle").With(new FighteManager(), new EcsManager()),
-        new SceneObject("Arms"),
+        Armoury.BuildLaunchers(),
         new SceneObject("Enemies").With(new EnemyManager(), new EnemyRenderer { Order = FightLayers.Enemies }),
         new SceneObject("BuffEffects").With(new BuffEffectRenderer { Order = FightLayers.BuffEffects }),
         new SceneObject("Numbers").With(new FloatingTexts(), new FloatingTextRenderer { Order = FightLayers.Numbers }),
         new SceneObject("Particles").With(
             new ParticleField { Layer = ParticleLayer.Ground, Order = FightLayers.GroundZones + 50 },
-            new ParticleField { Layer = ParticleLayer.Air, Order = FightLayers.Projectiles + 50 }),
+            new ParticleField { Layer = ParticleLayer.Air, Order = FightLayers.Projectiles - 1 }),
         Scenery(),
         Canvas.Create(BloodControl.CanvasName, order: -1),
         Canvas.Create("UICanvas"),

@@ -24,6 +24,7 @@ public sealed class ArmPropBase(int level, string armtype) : ReflectiveBase
     public string resName => SkillUtil.ArmTypeToResName(armtype);
     public string armName => ArmUtil.ArmTypeToArmName(armtype);
     public string des => ArmUtil.ArmTypeToDes(armtype);
+    public List<string> skillsDes => ArmUtil.ArmTypeToSkills(armtype);
     public IReadOnlyList<int> armLevelPos => ArmUtil.armLevelPos;
 
     public string chipResName => ArmUtil.ArmTypeToChipResName(armtype);

@@ -36,6 +36,7 @@ public sealed class BattleReports
         Fight.RecordKill(kill.selfEntity);
         Fight.AddExp(1);
         if (kill.enemyType == EnemyType.Elite) Fight.DefeatElite();
+        Log.Guard(kill, DeathEffects.ArmLogicDieSwitch);
         Log.Guard(kill, static kill => DeathEffects.EnemyDieSkillSwitch(kill.pos, kill.enemyTypeId));
     }
 

@@ -7,6 +7,11 @@ public static class DeathEffects
 
     private static readonly int[] dieSkillIds = [1, 2, 4, 6, 8, 10, 11, 13, 15, 16, 18];
 
+    public static void ArmLogicDieSwitch(DamageData kill)
+    {
+        for (var i = 0; i < ArmFamilies.All.Count; i++) ArmFamilies.All[i].OnEnemyKilled(kill);
+    }
+
     public static void EnemyDieSkillSwitch(Vector2 position, int typeId)
     {
         if (!dieSkillIds.Contains(typeId)) return;

@@ -9,7 +9,10 @@ public static class FightLayers
     public const int Enemies = 100;
     public const int BuffEffects = 200;
     public const int Wall = 300;
-    public const int Hero = 400;
     public const int Projectiles = 500;
+
+    /// <summary>Seen from behind, he stands between the player and the spells he casts.</summary>
+    public const int Hero = 700;
+
     public const int Numbers = 1000;
 }

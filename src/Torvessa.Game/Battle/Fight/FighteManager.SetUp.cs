@@ -14,7 +14,7 @@ public sealed partial class FighteManager
         startTime = Time.Now;
         ConfigManager.Instance.ClearConfig();
 
-        Action[] steps = [ReadTemplates, InitGlobalConfig, InitWall, InitBackground];
+        Action[] steps = [ReadTemplates, InitGlobalConfig, InitWall, InitBackground, InvokeArmActions, LoadSelectInitArm];
         foreach (var step in steps) ToIEnumerableExec(step);
         After(SpawnDelay, EnemyManager.Instance.Init);
     }
@@ -22,6 +22,20 @@ public sealed partial class FighteManager
     private void InitGlobalConfig() => GlobalConfig.Load();
 
     private void InitWall() => WallDefence.Build(PlayerDataConfig);
+
+    private void InvokeArmActions()
+    {
+        foreach (var armType in ArmUtil.AllArmTypes)
+        {
+            var armLevel = PlayerDataConfig.GetCount(ArmUtil.ArmTypeToLevelFieldName(armType));
+            foreach (var action in ArmUtil.GetArmSkillAction(armType, armLevel)) action();
+        }
+    }
+
+    private void LoadSelectInitArm()
+    {
+        foreach (var id in PlayerDataConfig.selectIntArmIds) SkillManager.Instance.SelectById(id);
+    }
 
     private void ReadTemplates() => prefabsSingleton = entityManager.GetSingleton<ArmChildPrefabs>();
 

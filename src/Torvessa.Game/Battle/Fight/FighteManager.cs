@@ -55,12 +55,6 @@ public sealed partial class FighteManager : ManagerBase<FighteManager>
 
     public void DefeatElite() => AwakeSkillPanel(SkillPanelMode.Reward);
 
-    /// <param name="entity">The projectile that made the killing hit; the null entity for a burn or the like.</param>
-    public void RecordKill(Entity entity)
-    {
-        foreach (var action in globalKillActions) action();
-    }
-
     public void RecordDamage(long damage, string owner) => harmStatistics[owner] = harmStatistics.GetValueOrDefault(owner) + damage;
 
     /// <summary>One attack on the wall: <paramref name="count"/> hits of <paramref name="harm"/> each.</summary>
@@ -108,6 +102,7 @@ public sealed partial class FighteManager : ManagerBase<FighteManager>
 
     protected override void OnUpdate()
     {
+        countDowns.Advance(Time.Delta);
         if (Keyboard.WentDown(Key.Escape)) PauseGame();
         if (IsWon()) EndGame(true);
         else if (WallDefence.HasFallen) EndGame(false);

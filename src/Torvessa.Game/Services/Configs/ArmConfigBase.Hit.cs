@@ -27,6 +27,8 @@ public abstract partial class ArmConfigBase
     /// <summary>"all", or "land" for a projectile that cannot reach flyers.</summary>
     public string DamagePos { get; set; } = "all";
 
+    public bool HitsFlyers => DamagePos == "all";
+
     /// <summary>"enter" hits once on contact, "stay" again and again while touching.</summary>
     public string? OnType { get; set; }
 

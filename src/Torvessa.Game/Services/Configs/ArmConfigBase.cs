@@ -28,7 +28,8 @@ public abstract partial class ArmConfigBase : ConfigBase
 
     public override SceneObject? Prefab => base.Prefab ??= CommonUtil.GetAssetByName<SceneObject>(pureName);
 
-    // The launcher.
+    // The launcher, which is absent until its weapon has been learnt.
+    public ArmBase? TheArm { get; set; }
     public float RangeFire { get; set; }
     public float Cd { get; set; }
     public CdTypes CdType { get; set; }
@@ -69,6 +70,9 @@ public abstract partial class ArmConfigBase : ConfigBase
         ["return"] = [],
         ["rebound"] = [],
     };
+
+    /// <summary>Run by the launcher, now and then, with a main projectile of its own that has killed.</summary>
+    public List<Action<ArmChildBase>> killActions { get; } = [];
 
     protected static PlayerDataConfig PlayerDataConfig => ConfigManager.Get<PlayerDataConfig>();
 

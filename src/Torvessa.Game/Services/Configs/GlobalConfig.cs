@@ -115,7 +115,7 @@ public sealed class GlobalConfig : ConfigBase
     {
         if (stacks == 0) return;
         AllPenetrationLevel += stacks / 2;
-        if (ConfigManager.Instance.GetConfigByClassName("MagicBullet") is not ArmConfigBase heroGun) return;
+        var heroGun = ArmUtil.magicBulletConfig;
         heroGun.Tlc += stacks * 2;
         heroGun.CritRate += stacks * 0.01f;
     }

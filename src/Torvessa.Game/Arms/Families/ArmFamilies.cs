@@ -1,0 +1,11 @@
+namespace Torvessa.Game.Arms;
+
+/// <summary>The weapons of the game.</summary>
+public static class ArmFamilies
+{
+    public static IReadOnlyList<ArmFamily> All { get; } =
+    [
+        new BoomFireBallFamily(),
+        new MagicBulletFamily(),
+    ];
+}

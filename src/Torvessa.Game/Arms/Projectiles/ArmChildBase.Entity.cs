@@ -1,0 +1,61 @@
+namespace Torvessa.Game.Arms;
+
+// The entity that tells the simulation what this use does to the enemies it meets.
+public abstract partial class ArmChildBase
+{
+    protected const int LuckyPenetration = 500;
+
+    /// <summary>The buff under which an enemy also loses the configuration's <c>percentage</c> of its life to each hit.</summary>
+    protected virtual BuffType PercentageBuff => BuffType.Fire;
+
+    public static bool IsInBuff(Entity enemy, BuffType type)
+    {
+        foreach (ref readonly var buff in entityManager.ReadBuffer<NowBuffs>(enemy))
+        {
+            if (buff.buffType == type) return true;
+        }
+
+        return false;
+    }
+
+    protected void PercentageJudje(Entity enemy)
+    {
+        if (IsInBuff(enemy, PercentageBuff)) entityManager.TryAppend(enemy, Config.PercentageDamage());
+    }
+
+    private void InitSelfEntity()
+    {
+        var (entities, fight, values) = (entityManager, FighteManager.Instance, Config);
+        var kind = Enum.Parse<ArmChildType>(ClassName);
+        var trigger = values.OnType == HookKeys.Enter ? TriggerType.Enter : TriggerType.Stay;
+        var reach = values.HitsFlyers ? ActionType.Sky : ActionType.Land;
+        var entity = selfEntity = entities.Instantiate(fight.prefabsSingleton[kind]);
+        fight.AddArmChildEntity(entity, this);
+
+        entities.Add(entity, new ArmChildTags { ArmChildType = kind, TriggerType = trigger, ActionType = reach, DamageCount = values.harmCount });
+        entities.Add(entity, new PenerateData { Count = DrawPenetration() });
+        entities.Add(entity, new ForceData { MaxForce = 2 * values.MaxForce, TriggerType = trigger, MaxDistance = values.ForceBaseDistance });
+        entities.Add(entity, new TargetEnemyFilter { NotTargetTlc = values.PathDamageTlc });
+        if (trigger == TriggerType.Enter) entities.Add<EnterTriggerFlag>(entity);
+        else entities.Add(entity, new StayTriggerTags { AttackCd = values.AttackCd });
+
+        entities.AddBuffer<TriggerEnterEvent>(entity);
+        entities.AddBuffer<TriggerStayEvent>(entity);
+        entities.AddBuffer<EnterCallBack>(entity);
+        entities.AddBuffer<StayCallBack>(entity);
+        values.AddBuffRequests(entities.AddBuffer<BuffRequest>(entity));
+        if (values.Tlc != 0) entities.AddBuffer<DamageRequest>(entity).Add(values.GetDamageRequest(entity));
+    }
+
+    private int DrawPenetration()
+    {
+        if (Config is not IPenetrable penetrable) return PenerateData.Unlimited;
+        var global = ArmUtil.globalConfig;
+        return global.AllPenetrationLevel + penetrable.PenetrationLevel + (Rng.Gameplay.Chance(global.infiniteProb) ? LuckyPenetration : 0);
+    }
+
+    private void AddDestroyTag()
+    {
+        if (entityManager.IsAvailable(selfEntity)) entityManager.Add(selfEntity, new DestroyTag { DestroyTime = World.Default.ElapsedTime });
+    }
+}

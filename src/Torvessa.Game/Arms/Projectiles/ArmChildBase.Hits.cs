@@ -1,0 +1,132 @@
+namespace Torvessa.Game.Arms;
+
+// What follows the hits that the simulation reports: hooks, components and kill actions.
+public abstract partial class ArmChildBase
+{
+    private const int DeflectingMonsterId = 5;
+
+    private readonly HitQueue entered = new(HookKeys.Enter);
+    private readonly HitQueue stayed = new(HookKeys.Stay);
+    private readonly OrderedDictionary<string, ComponentBase> installedComponents = [];
+    private double lastKillTime;
+
+    /// <summary>The least game time between two runs of the kill actions for this projectile's kills.</summary>
+    public float killTriggerCooldown { get; init; } = 0.2f;
+
+    internal bool TryTriggerKill()
+    {
+        if (Time.Now - lastKillTime < killTriggerCooldown) return false;
+        lastKillTime = Time.Now;
+        return true;
+    }
+
+    internal void RunHooks(string key, Entity enemy)
+    {
+        // By index, since a hook may pick a skill that adds another.
+        var hooks = Config.typeActions[key];
+        for (var i = 0; i < hooks.Count; i++) hooks[i](SceneObject, enemy);
+    }
+
+    /// <summary>An enemy was hit as the projectile met it.</summary>
+    protected virtual void OnEnter2D(Entity enemy) => Receive(entered, enemy);
+
+    /// <summary>An enemy inside the projectile was hit by a pulse.</summary>
+    protected virtual void OnStay2D(Entity enemy) => Receive(stayed, enemy);
+
+    private void Receive(HitQueue queue, Entity enemy)
+    {
+        queue.Add(enemy);
+        if (Config.percentage != 0) PercentageJudje(enemy);
+        if (entityManager.TryGet(enemy, out LocalTransform place)) ShowImpacts(ImpactMoment.Hit, place.Position);
+    }
+
+    private void ListenCallBack()
+    {
+        if (!entityManager.Exists(selfEntity)) return;
+        var (enters, stays) = (entityManager.GetBuffer<EnterCallBack>(selfEntity), entityManager.GetBuffer<StayCallBack>(selfEntity));
+        foreach (var report in enters)
+        {
+            JudgeChangeDirection(report.Entity);
+            OnEnter2D(report.Entity);
+        }
+
+        foreach (var report in stays) OnStay2D(report.Entity);
+        enters.Clear();
+        stays.Clear();
+    }
+
+    /// <summary>In a crowd the last hits arrive together with the news that penetration is spent; they still explode and split.</summary>
+    private void EndSpent()
+    {
+        var use = InitId;
+        ListenCallBack();
+        entered.ReleaseAll();
+        ProcessQueueByKey(entered);
+        if (IsInUse(use)) ReturnToPool();
+    }
+
+    private void JudgeChangeDirection(Entity enemy)
+    {
+        if (!entityManager.IsAvailable(enemy) || !Config.ComponentStrs.Contains(ArmWords.Pierce)) return;
+        if (entityManager.Get<EnemyTags>(enemy) is { EnemyTypeId: DeflectingMonsterId, EnemyType: not EnemyType.Boss }) After(0, Deflect);
+    }
+
+    private void Deflect() => Direction = new Vector2(Rng.Gameplay.Range(-1f, 1f), Rng.Gameplay.Range(-1f, 1f)).Normalized();
+
+    private void OnByQueue()
+    {
+        var use = InitId;
+        OnByType(HookKeys.Update, Entity.Null);
+        foreach (var queue in (ReadOnlySpan<HitQueue>)[entered, stayed])
+        {
+            if (!IsInUse(use)) return;
+            queue.BeginUpdate();
+            ProcessQueueByKey(queue);
+        }
+    }
+
+    private void ProcessQueueByKey(HitQueue queue)
+    {
+        for (var use = InitId; IsInUse(use) && queue.TryTake(out var enemy);)
+        {
+            Log.Guard((Self: this, queue.Key, Enemy: enemy), static hit => hit.Self.ProcessHit(hit.Key, hit.Enemy));
+        }
+    }
+
+    private void ProcessHit(string key, Entity enemy)
+    {
+        var use = InitId;
+        if (Config.OnType == key && Config.isAccumulate) FighteManager.Instance.AddTriggerCount(ClassName, SceneObject);
+        if (IsInUse(use)) RunHooks(key, enemy);
+        if (IsInUse(use)) OnByType(key, enemy);
+    }
+
+    /// <summary>Components stay on the pooled object; one whose word this use lacks lies idle.</summary>
+    private void CreateComponents()
+    {
+        foreach (var word in Config.ComponentStrs)
+        {
+            if (!installedComponents.ContainsKey(word) && ComponentFactory.Create(word, this) is { } made) installedComponents[word] = made;
+        }
+
+        foreach (var (_, component) in installedComponents) component.Init();
+    }
+
+    private void OnByType(string key, Entity enemy)
+    {
+        foreach (var (word, component) in installedComponents)
+        {
+            if (component.RunsOn(key) && Config.ComponentStrs.Contains(word)) component.Exec(key, enemy);
+        }
+    }
+
+    private void RunReturnComponents()
+    {
+        foreach (var (word, component) in installedComponents)
+        {
+            if (!component.RunsOn(HookKeys.Return) || !Config.ComponentStrs.Contains(word)) continue;
+            Log.Info("退出组件触发");
+            Log.Guard((component, selfEntity), static call => call.component.Exec(HookKeys.Return, call.selfEntity));
+        }
+    }
+}

@@ -1,0 +1,43 @@
+namespace Torvessa.Game.Arms;
+
+/// <summary>An optional behaviour of a projectile, switched on by a word in its configuration.</summary>
+/// <param name="types">The <see cref="HookKeys"/> under which it runs.</param>
+internal abstract class ComponentBase(ArmChildBase projectile, params string[] types)
+{
+    protected ArmChildBase Projectile => projectile;
+    protected ArmConfigBase Config => projectile.Config;
+
+    public bool RunsOn(string key) => types.AsSpan().Contains(key);
+
+    /// <summary>A new use of the projectile begins.</summary>
+    public virtual void Init() { }
+
+    public abstract void Exec(string key, Entity enemy);
+
+    protected static void Spawn(ArmConfigBase child, Vector2 position)
+    {
+        var spawned = child.GetOneFromPool();
+        spawned.Position = position;
+        spawned.Init();
+    }
+
+    /// <summary>An enemy may be gone by the time its hit comes up; the projectile is then the best guess of where it stood.</summary>
+    protected Vector2 PositionOf(Entity enemy) =>
+        World.Default.EntityManager.TryGet(enemy, out LocalTransform place) ? place.Position : projectile.Position;
+}
+
+/// <summary>Makes the component that a word stands for.</summary>
+internal static class ComponentFactory
+{
+    /// <summary>Null for a word that names a buff or a flag.</summary>
+    public static ComponentBase? Create(string componentName, ArmChildBase projectile) => componentName switch
+    {
+        ArmWords.Rebound => new ReboundComponent(projectile),
+        ArmWords.Fission => new FissionableComponent(projectile, HookKeys.Enter),
+        ArmWords.FissionOnReturn => new FissionableComponent(projectile, HookKeys.Return),
+        ArmWords.Boom => new BoomComponent(projectile),
+        ArmWords.Damp => new DampComponent(projectile),
+        ArmWords.Hold => new HoldComponent(projectile),
+        _ => null,
+    };
+}

@@ -1,0 +1,34 @@
+namespace Torvessa.Game.Arms;
+
+/// <summary>
+/// Reported enemies whose hooks have yet to run. It lets one through in the first update, two in the next and so on while any
+/// wait, which spreads what a hit on a crowd sets off over several updates.
+/// </summary>
+internal sealed class HitQueue(string key)
+{
+    private readonly Queue<Entity> enemies = [];
+    private int allowance;
+    private int taken;
+
+    public string Key => key;
+
+    public void Add(Entity enemy) => enemies.Enqueue(enemy);
+
+    public void BeginUpdate() => (allowance, taken) = (taken + 1, 0);
+
+    public void ReleaseAll() => (allowance, taken) = (int.MaxValue, 0);
+
+    public bool TryTake(out Entity enemy)
+    {
+        enemy = Entity.Null;
+        if (taken == allowance || !enemies.TryDequeue(out enemy)) return false;
+        taken++;
+        return true;
+    }
+
+    public void Clear()
+    {
+        enemies.Clear();
+        (allowance, taken) = (0, 0);
+    }
+}
