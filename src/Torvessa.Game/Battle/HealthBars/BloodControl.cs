@@ -6,7 +6,7 @@ public sealed class BloodControl : TheUIBase
     public const string CanvasName = "BloodCanvas";
 
     // The bar stays clear of the screen's sides and of the display along its top.
-    private static readonly Insets Clearance = new(Top: 150, Right: 70, Left: 34);
+    private static readonly Insets Clearance = new(Top: 150, Right: 82, Left: 34);
 
     private Entity enemyObj;
     private long barsShown;
