@@ -13,5 +13,5 @@ public enum SkillPanelMode
 public interface ISkillOfferPanel
 {
     /// <summary>Shows one to three skills. Once answered, the panel destroys itself and then continues the battle.</summary>
-    void Show(SkillPanelMode mode);
+    void Show(SkillPanelMode mode, List<SkillNode> skills);
 }
