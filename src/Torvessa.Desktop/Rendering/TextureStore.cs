@@ -10,6 +10,7 @@ internal sealed class TextureStore
     private const int DecodedAtOnce = 3;
 
     private readonly ConditionalWeakTable<Texture, DeviceTexture> copies = [];
+    private bool wasLoading;
 
     public Texture2D? Get(GraphicsDevice device, Texture texture) => CopyOf(texture).Complete(device);
 
@@ -23,7 +24,8 @@ internal sealed class TextureStore
     public void LoadAhead(GraphicsDevice device, IReadOnlyList<Texture> textures)
     {
         DeviceTexture? ready = null;
-        for (var (i, waiting) = (0, 0); i < textures.Count && waiting < DecodedAtOnce; i++)
+        var waiting = 0;
+        for (var i = 0; i < textures.Count && waiting < DecodedAtOnce; i++)
         {
             var copy = CopyOf(textures[i]);
             if (copy.IsLoaded) continue;
@@ -32,6 +34,10 @@ internal sealed class TextureStore
         }
 
         ready?.LoadSome(device);
+
+        // The decoded pages are now hundreds of megabytes of garbage, which a game that hardly allocates would keep for long.
+        if (wasLoading && waiting == 0) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        wasLoading = waiting > 0;
     }
 
     private DeviceTexture CopyOf(Texture texture) => copies.GetOrAdd(texture, static source => new(source));

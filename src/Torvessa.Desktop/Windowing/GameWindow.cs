@@ -84,6 +84,6 @@ internal sealed class GameWindow : Xna.Game
     {
         shownScene = Stage.SceneName;
         using var process = Process.GetCurrentProcess();
-        Log.Info($"Showing {shownScene} at {(DateTime.Now - process.StartTime).TotalSeconds:0.00} s");
+        Log.Info($"场景 {shownScene} 已显示，启动后 {(DateTime.Now - process.StartTime).TotalSeconds:0.00} 秒");
     }
 }

@@ -34,11 +34,11 @@ internal sealed class Journey : IDisposable
 
     private string Window => field ??= display.Do("search --sync --onlyvisible --name ^Torvessa$");
 
-    /// <summary>Waits until the next frame of that scene has been shown.</summary>
+    /// <summary>Waits until the game has next entered that scene and shown its first frame.</summary>
     public void Reach(string scene)
     {
         twin.WaitUntil(() => Stage.SceneName == scene, timeoutSeconds: 600);
-        int Find() => game.LogText.IndexOf($"Showing {scene} ", logRead, StringComparison.Ordinal);
+        int Find() => game.LogText.IndexOf($"场景 {scene} 已显示", logRead, StringComparison.Ordinal);
         game.WaitUntil(() => Find() >= 0, () => $"The scene {scene} was never shown.");
         logRead = Find() + 1;
     }
