@@ -78,7 +78,8 @@ public static class FramePainter
             if (area <= 0) return;
 
             var hull = new Rect(
-                Vector2.Min(a.Position, Vector2.Min(b.Position, c.Position)), Vector2.Max(a.Position, Vector2.Max(b.Position, c.Position)));
+                Vector2.Min(a.Position, Vector2.Min(b.Position, c.Position)),
+                Vector2.Max(a.Position, Vector2.Max(b.Position, c.Position)));
             var box = hull.Grown(1 / scale).Intersect(clip).Intersect(Screen.Bounds);
             var (min, max) = (Vector2.Round(box.Min * scale), Vector2.Round(box.Max * scale));
             var (colorA, colorB, colorC) = (Unpack(a.Color) / 255, Unpack(b.Color) / 255, Unpack(c.Color) / 255);
@@ -86,7 +87,8 @@ public static class FramePainter
             {
                 for (var x = (int)min.X; x < max.X; x++)
                 {
-                    if (!facingA.Covers(x, y, out var da) || !facingB.Covers(x, y, out var db) || !facingC.Covers(x, y, out var dc)) continue;
+                    if (!facingA.Covers(x, y, out var da) || !facingB.Covers(x, y, out var db) || !facingC.Covers(x, y, out var dc))
+                        continue;
                     var (wa, wb, wc) = ((float)da / area, (float)db / area, (float)dc / area);
                     var source = picture.Sample(a.Uv * wa + b.Uv * wb + c.Uv * wc) * (colorA * wa + colorB * wb + colorC * wc);
                     ref var pixel = ref pixels[(height - 1 - y) * width + x];
@@ -97,7 +99,8 @@ public static class FramePainter
 
         public SKBitmap ToBitmap() => new(width, height, isOpaque: true)
         {
-            Pixels = Array.ConvertAll(pixels, pixel => new SKColor((byte)(pixel.X + 0.5f), (byte)(pixel.Y + 0.5f), (byte)(pixel.Z + 0.5f))),
+            Pixels = Array.ConvertAll(
+                pixels, pixel => new SKColor((byte)(pixel.X + 0.5f), (byte)(pixel.Y + 0.5f), (byte)(pixel.Z + 0.5f))),
         };
 
         private Edge EdgeOf(Vertex from, Vertex to)

@@ -49,7 +49,11 @@ internal sealed class DeviceTexture(Texture source)
         var length = rowBytes * region.Height;
         if (scratch.Length < length) scratch = new byte[Math.Max(length, StripBytes)];
         for (var row = 0; row < region.Height; row++)
-            Array.Copy(pixels.Bytes, ((region.Y + row) * pixels.Width + region.X) * Pixels.BytesPerPixel, scratch, row * rowBytes, rowBytes);
+        {
+            var start = ((region.Y + row) * pixels.Width + region.X) * Pixels.BytesPerPixel;
+            Array.Copy(pixels.Bytes, start, scratch, row * rowBytes, rowBytes);
+        }
+
         target.SetData(level, new(region.X, region.Y, region.Width, region.Height), scratch, 0, length);
     }
 

@@ -60,11 +60,12 @@ internal static class Launcher
     }
 
     /// <summary>A signal closes the game as the window's button does, with everything saved.</summary>
-    private static PosixSignalRegistration QuitOn(PosixSignal signal, Runtime runtime) => PosixSignalRegistration.Create(signal, context =>
-    {
-        context.Cancel = true;
-        runtime.Post(runtime.Quit);
-    });
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, Runtime runtime) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            runtime.Post(runtime.Quit);
+        });
 
     private static void EchoErrors(string message, string stackTrace, LogType type)
     {

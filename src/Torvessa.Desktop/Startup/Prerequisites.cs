@@ -11,7 +11,10 @@ internal static class Prerequisites
     {
         try
         {
-            return new ConfigurationBuilder().AddJsonFile("appsettings.json", optional: true).AddEnvironmentVariables("TORVESSA_").Build();
+            return new ConfigurationBuilder()
+                .AddJsonFile("appsettings.json", optional: true)
+                .AddEnvironmentVariables("TORVESSA_")
+                .Build();
         }
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
         {

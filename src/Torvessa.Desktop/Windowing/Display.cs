@@ -17,7 +17,8 @@ internal static class Display
         if (OperatingSystem.IsLinux())
             Sdl.SetHint("SDL_VIDEODRIVER", Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11" : "x11,wayland");
 
-        if (Sdl.InitSubSystem(Sdl.InitVideo) != 0) throw new StartupException($"There is no display to open a window on ({Sdl.Error}).");
+        if (Sdl.InitSubSystem(Sdl.InitVideo) != 0)
+            throw new StartupException($"There is no display to open a window on ({Sdl.Error}).");
     }
 
     /// <summary>The largest 9:16 window that fits on the desktop, up to the game's own screen size.</summary>

@@ -25,7 +25,8 @@ internal sealed class GameProcess : IDisposable
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("torvessa-").FullName;
 
-    public string LogText => string.Concat(Directory.GetFiles(DataFolder, "*.txt", SearchOption.AllDirectories).Order().Select(ReadShared));
+    public string LogText =>
+        string.Concat(Directory.GetFiles(DataFolder, "*.txt", SearchOption.AllDirectories).Order().Select(ReadShared));
 
     /// <summary>Waits until the condition holds; fails at once if the program ends first.</summary>
     public void WaitUntil(Func<bool> condition, Func<string> failure)

@@ -55,7 +55,7 @@ internal sealed class Journey : IDisposable
                 using var shown = Capture();
                 return Likeness.Of(expected, shown, area) >= EnoughLikeness;
             },
-            () => $"{path ?? "The screen"} does not look as it should: see {Keep(expected, "expected")} and {Keep(Capture(), "shown")}.");
+            () => $"{path ?? "The screen"} looks wrong: see {Keep(expected, "expected")} and {Keep(Capture(), "shown")}.");
     }
 
     /// <summary>Clicks a widget once it is seen, pressing and releasing within one frame as a quick hand does.</summary>

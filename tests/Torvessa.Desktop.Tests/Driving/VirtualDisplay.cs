@@ -80,6 +80,9 @@ internal sealed class VirtualDisplay : IDisposable
     [DllImport(X11)]
     private static extern void XCloseDisplay(nint display);
 
-    private Process Start(string program, string[] arguments) =>
-        Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } })!;
+    private Process Start(string program, string[] arguments) => Process.Start(new ProcessStartInfo(program, arguments)
+    {
+        RedirectStandardOutput = true,
+        Environment = { ["DISPLAY"] = Name },
+    })!;
 }

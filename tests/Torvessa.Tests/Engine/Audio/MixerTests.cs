@@ -63,7 +63,8 @@ public sealed class MixerTests
 
     private static AudioClip Tone(int sampleRate, float level)
     {
-        var samples = Enumerable.Range(0, sampleRate / 10).Select(i => (short)(Math.Sin(Math.Tau * Pitch * i / sampleRate) * level * 32767));
+        var samples = Enumerable.Range(0, sampleRate / 10)
+            .Select(i => (short)(Math.Sin(Math.Tau * Pitch * i / sampleRate) * level * 32767));
         return new("tone", [.. samples], channels: 1, sampleRate);
     }
 

@@ -106,7 +106,8 @@ public sealed class AudioManagerTests : IAsyncLifetime
     /// <summary>A thousand frames at 1 kHz, all at half of full scale.</summary>
     private static byte[] OneSecondWave() =>
     [
-        .. "RIFF\0\0\0\0WAVEfmt "u8, 16, 0, 0, 0, 1, 0, 1, 0, .. BitConverter.GetBytes(1000), .. BitConverter.GetBytes(2000), 2, 0, 16, 0,
+        .. "RIFF\0\0\0\0WAVEfmt "u8, 16, 0, 0, 0, 1, 0, 1, 0,
+        .. BitConverter.GetBytes(1000), .. BitConverter.GetBytes(2000), 2, 0, 16, 0,
         .. "data"u8, .. BitConverter.GetBytes(2000), .. Enumerable.Repeat<short>(0x4000, 1000).SelectMany(BitConverter.GetBytes),
     ];
 
