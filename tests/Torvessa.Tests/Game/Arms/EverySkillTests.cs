@@ -1,0 +1,51 @@
+namespace Torvessa.Tests.Game;
+
+public sealed class EverySkillTests
+{
+    /// <summary>Perks, by weapon and level, that are known to change nothing.</summary>
+    private static readonly HashSet<(string Arm, int Level)> Idle = [];
+
+    public static TheoryData<string> Weapons => WeaponMarkTests.Weapons;
+
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void EachPerkAndCardChangesSomethingAndAllWorkTogether(string arm)
+    {
+        var family = ArmFamilies.All.Single(family => family.ArmType == arm);
+        using var game = HeadlessGame.WithWeapon(arm);
+        game.SpawnCrowd();
+
+        Assert.Equal(ArmUtil.armLevelPos.Count, family.ArmSkills.Count);
+        foreach (var (perk, level) in family.ArmSkills.Zip(ArmUtil.armLevelPos))
+        {
+            Assert.True(Changes(perk.Apply) != Idle.Contains((arm, level)), $"The perk of level {level}, {perk.Text}");
+        }
+
+        foreach (var skill in family.Skills)
+        {
+            game.PickPrerequisites(skill.Id);
+            Assert.True(Changes(skill.Use), $"Skill {skill.Id}, {skill.Name}");
+            game.Wait(0.3);
+        }
+
+        // Enemies that walk and die, so that kill actions and lost targets have their turn too.
+        for (var i = 0; i < 60; i++)
+        {
+            game.Spawn(1 + i % 21, new(i % 5 - 2, -1), walks: true);
+            game.Fight.AddWallBlood(game.Fight.WallConfig.LifeMax);
+            game.Wait(0.4);
+            game.Draw();
+        }
+
+        Assert.True(game.DamageBy(arm) > 0);
+    }
+
+    private static bool Changes(Action action)
+    {
+        // The first look builds the configurations that nobody has asked for yet.
+        BattleFingerprint.Take();
+        var before = BattleFingerprint.Take();
+        action();
+        return !before.SequenceEqual(BattleFingerprint.Take());
+    }
+}

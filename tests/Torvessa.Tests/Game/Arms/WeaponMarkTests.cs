@@ -1,0 +1,64 @@
+namespace Torvessa.Tests.Game;
+
+public sealed class WeaponMarkTests
+{
+    private static readonly Mark[] Marks =
+    [
+        new(nameof(BoomFireBall), "explodes", game => game.InFlight<BoomFireBallBoom>().Count > 0),
+        new(nameof(BoomFireBall), "ignites", game => game.AnyEnemyHas(BuffType.Fire), Skills: [33]),
+        new(nameof(BoomFireBall), "throws three shards", game => game.InFlight<BoomFireBallFission>().Count == 3, Skills: [35]),
+        new(nameof(BoomFireBall), "evolves", game => game.InFlight<BoomFireBall>().Exists(ball => Wears(ball, "upgrade")), Skills: [37]),
+
+        new(nameof(MagicBullet), "fires a fan", game => game.InFlight<MagicBullet>().DistinctBy(shot => shot.Direction).Count() == 3, Skills: [13, 13]),
+        new(nameof(MagicBullet), "splits", game => game.InFlight<MagicBulletFission>().Count == 2, Skills: [15]),
+        new(nameof(MagicBullet), "burns", game => game.AnyEnemyHas(BuffType.Fire) && BulletWears(game, "fire"), Skills: [17]),
+        new(nameof(MagicBullet), "paralyses", game => game.AnyEnemyHas(BuffType.Palsy) && BulletWears(game, "elec"), Skills: [18]),
+        new(nameof(MagicBullet), "freezes", game => game.AnyEnemyHas(BuffType.Freeze) && BulletWears(game, "ice"), Skills: [19]),
+        new(nameof(MagicBullet), "explodes", game => game.InFlight<MagicBulletBoom>().Count > 0, Skills: [20]),
+    ];
+
+    public static TheoryData<string, string> MarkNames => [.. Marks.Select(mark => (mark.Arm, mark.What))];
+    public static TheoryData<string> Weapons => [.. ArmFamilies.All.Select(family => family.ArmType)];
+
+    [Theory]
+    [MemberData(nameof(MarkNames))]
+    public void AWeaponLeavesItsMark(string arm, string what)
+    {
+        var mark = Marks.Single(mark => (mark.Arm, mark.What) == (arm, what));
+        using var game = HeadlessGame.WithWeapon(arm, mark.Level, mark.Skills ?? []);
+        WithoutFiring(arm, () => game.SpawnCrowd());
+
+        game.WaitUntil(() => mark.IsSeen(game));
+    }
+
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void AWeaponHurtsUnderItsOwnNameAndFiresAgainAfterItsCooldown(string arm)
+    {
+        using var game = HeadlessGame.WithWeapon(arm);
+        var config = ArmUtil.MasterConfig(arm);
+        game.SpawnCrowd();
+
+        game.WaitUntil(() => game.DamageBy(arm) > 0 && config.CurrentCd > 0, timeoutSeconds: 60);
+        game.WaitUntil(() => config.CurrentCd == 0);
+        var before = game.DamageBy(arm);
+        // Knock-back may have carried the first crowd out of range.
+        game.SpawnCrowd();
+        game.WaitUntil(() => config.CurrentCd > 0 && game.DamageBy(arm) > before, timeoutSeconds: 60);
+    }
+
+    private static void WithoutFiring(string arm, Action prepare)
+    {
+        Armoury.Launcher(arm).SetActive(false);
+        prepare();
+        Armoury.Launcher(arm).SetActive(true);
+    }
+
+    private static bool Wears(ArmChildBase projectile, string look) =>
+        projectile.SceneObject.Children.Where(child => child.IsActive).Select(child => child.Name).SequenceEqual([look]);
+
+    private static bool BulletWears(HeadlessGame game, string look) => game.InFlight<MagicBullet>().Exists(bullet => Wears(bullet, look));
+
+    /// <summary>Something that must be seen at some moment while the weapon fires into a crowd.</summary>
+    private sealed record Mark(string Arm, string What, Func<HeadlessGame, bool> IsSeen, int[]? Skills = null, int Level = 1);
+}
