@@ -42,7 +42,7 @@ public sealed class KilledSaveTests
     {
         var folder = Directory.CreateTempSubdirectory().FullName;
         var program = Path.Combine(AppContext.BaseDirectory, "Torvessa.Tests");
-        var start = new ProcessStartInfo(program, ["-explicit", "only", "-method", "*." + nameof(SaveInALoop)])
+        var start = new ProcessStartInfo(program, ["-noColor", "-explicit", "only", "-method", "*." + nameof(SaveInALoop)])
         {
             RedirectStandardOutput = true,
             Environment = { [FolderVariable] = folder },
