@@ -53,8 +53,10 @@ public sealed class KilledSaveTests
         while (victim.StandardOutput.ReadLine() is { } line)
         {
             if (!line.StartsWith(Saved)) continue;
+            // Not always round 1: the runner's own output may share that line.
+            var isFirst = lastReported == 0;
             lastReported = int.Parse(line[Saved.Length..]);
-            if (lastReported > 1) continue;
+            if (!isFirst) continue;
             Thread.Sleep(Random.Shared.Next(100));
             victim.Kill();
         }
