@@ -46,7 +46,8 @@ public sealed record ParticleRecipe(string SpriteName)
     public ParticleLayer Layer { get; init; }
 
     /// <summary>Lets off <see cref="Count"/> particles, which live on whatever becomes of their source.</summary>
-    public void Burst(Vector2 position, float heading = 0, float scale = 1) => ParticleField.Of(Layer)?.Burst(this, position, heading, scale);
+    public void Burst(Vector2 position, float heading = 0, float scale = 1) =>
+        ParticleField.Of(Layer)?.Burst(this, position, heading, scale);
 }
 
 /// <summary>Which way a particle's picture is turned at birth.</summary>

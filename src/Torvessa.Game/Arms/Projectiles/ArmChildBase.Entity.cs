@@ -28,13 +28,23 @@ public abstract partial class ArmChildBase
         var (entities, fight, values) = (entityManager, FighteManager.Instance, Config);
         var kind = Enum.Parse<ArmChildType>(ClassName);
         var trigger = values.OnType == HookKeys.Enter ? TriggerType.Enter : TriggerType.Stay;
-        var reach = values.HitsFlyers ? ActionType.Sky : ActionType.Land;
         var entity = selfEntity = entities.Instantiate(fight.prefabsSingleton[kind]);
         fight.AddArmChildEntity(entity, this);
 
-        entities.Add(entity, new ArmChildTags { ArmChildType = kind, TriggerType = trigger, ActionType = reach, DamageCount = values.harmCount });
+        entities.Add(entity, new ArmChildTags
+        {
+            ArmChildType = kind,
+            TriggerType = trigger,
+            ActionType = values.HitsFlyers ? ActionType.Sky : ActionType.Land,
+            DamageCount = values.harmCount,
+        });
         entities.Add(entity, new PenerateData { Count = DrawPenetration() });
-        entities.Add(entity, new ForceData { MaxForce = 2 * values.MaxForce, TriggerType = trigger, MaxDistance = values.ForceBaseDistance });
+        entities.Add(entity, new ForceData
+        {
+            MaxForce = 2 * values.MaxForce,
+            TriggerType = trigger,
+            MaxDistance = values.ForceBaseDistance,
+        });
         entities.Add(entity, new TargetEnemyFilter { NotTargetTlc = values.PathDamageTlc });
         if (trigger == TriggerType.Enter) entities.Add<EnterTriggerFlag>(entity);
         else entities.Add(entity, new StayTriggerTags { AttackCd = values.AttackCd });
@@ -56,6 +66,7 @@ public abstract partial class ArmChildBase
 
     private void AddDestroyTag()
     {
-        if (entityManager.IsAvailable(selfEntity)) entityManager.Add(selfEntity, new DestroyTag { DestroyTime = World.Default.ElapsedTime });
+        if (!entityManager.IsAvailable(selfEntity)) return;
+        entityManager.Add(selfEntity, new DestroyTag { DestroyTime = World.Default.ElapsedTime });
     }
 }

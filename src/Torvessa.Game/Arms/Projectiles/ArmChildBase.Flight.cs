@@ -45,7 +45,8 @@ public abstract partial class ArmChildBase
     /// <param name="scopeRadius">By default, the configuration's.</param>
     /// <param name="isRandom">Makes the new target the first enemy found; otherwise it is drawn.</param>
     public ReadOnlySpan<Entity> FindTargetInScope(
-        Vector2 center, int num, bool setTargetEnemy = false, float scopeRadius = -1, ICollection<Entity>? exceptObjs = null, bool isRandom = false)
+        Vector2 center, int num, bool setTargetEnemy = false, float scopeRadius = -1,
+        ICollection<Entity>? exceptObjs = null, bool isRandom = false)
     {
         var found = EnemySearch.InRange(center, scopeRadius < 0 ? Config.ScopeRadius : scopeRadius, exceptObjs);
         if (setTargetEnemy && !found.IsEmpty) TargetEnemy = found[isRandom ? 0 : Rng.Gameplay.Range(0, found.Length)];

@@ -128,5 +128,6 @@ public abstract partial class ArmChildBase : Component
         loopingSound = loops ? source : null;
     }
 
-    private static void EndSfx(AudioSource source) => ToolManager.Instance.SetTimeout(() => AudioManager.Instance.EndSfx(source), LoopingSoundTail);
+    private static void EndSfx(AudioSource source) =>
+        ToolManager.Instance.SetTimeout(() => AudioManager.Instance.EndSfx(source), LoopingSoundTail);
 }

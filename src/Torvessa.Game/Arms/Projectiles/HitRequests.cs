@@ -61,7 +61,8 @@ public static class HitRequests
         }
     }
 
-    private sealed record BuffRow(string Word, BuffType Type, bool Stacks, Func<ArmConfigBase, (float Duration, float Arg1, float Arg2)> Values)
+    private sealed record BuffRow(
+        string Word, BuffType Type, bool Stacks, Func<ArmConfigBase, (float Duration, float Arg1, float Arg2)> Values)
     {
         public BuffRequest For(ArmConfigBase config)
         {

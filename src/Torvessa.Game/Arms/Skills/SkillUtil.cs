@@ -34,7 +34,9 @@ public static partial class SkillUtil
 
     public static Action IdToUseAction(int id) => Known(id).Use;
 
-    public static List<SkillNode> AllSkill() => [.. Rows.Keys.Select(id => new SkillNode(id))];
+    public static SkillNode CreateSkillNode(int id) => new(id);
+
+    public static List<SkillNode> AllSkill() => [.. Rows.Keys.Select(CreateSkillNode)];
 
     public static Dictionary<int, List<int>> GetPreListDict() => Rows.Keys.ToDictionary(id => id, IdToPreList);
 

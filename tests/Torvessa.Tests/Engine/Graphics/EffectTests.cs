@@ -18,7 +18,8 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void ATrailOutlivesItsSourceAndStandsStillInAPause()
     {
-        var source = Stage.Add(new SceneObject("Source").With(new ParticleEmitter { Recipe = new("ember") { Life = 1, Speed = 1 }, PerSecond = 20 }));
+        var source = Stage.Add(
+            new SceneObject("Source").With(new ParticleEmitter { Recipe = new("ember") { Life = 1, Speed = 1 }, PerSecond = 20 }));
         game.Wait(0.52);
         source.Destroy();
         Time.Scale = 0;

@@ -53,7 +53,8 @@ public sealed class LauncherTests : IDisposable
 
         Entity[] walkers = [game.SpawnDummy(0, 0), game.SpawnDummy(0, 1), game.SpawnDummy(0, 4)];
         Assert.Equal(walkers[0], EnemySearch.NearestOrElite(Config));
-        Assert.Equal(walkers[1..].ToHashSet(), Enumerable.Range(0, 50).Select(_ => EnemySearch.Any(Config, except: walkers[0])).ToHashSet());
+        Assert.Equal(walkers[1..].ToHashSet(),
+            Enumerable.Range(0, 50).Select(_ => EnemySearch.Any(Config, except: walkers[0])).ToHashSet());
     }
 
     [Fact]

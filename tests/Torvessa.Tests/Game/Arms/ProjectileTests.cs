@@ -40,9 +40,11 @@ public sealed class ProjectileTests : IDisposable
 
         Assert.Equal(
             [(BuffType.Fire, ArmChildType.BoomFireBall, 3, 0.5f), (BuffType.Freeze, ArmChildType.Other, 1, 0.5f)],
-            game.Entities.ReadBuffer<BuffRequest>(entity).ToArray().Select(buff => (buff.Type, buff.ArmChildType, buff.Duration, buff.Beilv)));
+            game.Entities.ReadBuffer<BuffRequest>(entity).ToArray()
+                .Select(buff => (buff.Type, buff.ArmChildType, buff.Duration, buff.Beilv)));
         var damage = Assert.Single(game.Entities.ReadBuffer<DamageRequest>(entity).ToArray());
-        Assert.Equal((2, 0.25f, DamageType.Fire, ArmChildType.BoomFireBall), (damage.Tlc, damage.CritRate, damage.DamageType, damage.ArmChildType));
+        Assert.Equal((2, 0.25f, DamageType.Fire, ArmChildType.BoomFireBall),
+            (damage.Tlc, damage.CritRate, damage.DamageType, damage.ArmChildType));
         Assert.Equal(PenerateData.Unlimited, game.Entities.Get<PenerateData>(entity).Count);
         Assert.Equal(300, game.Entities.Get<ForceData>(entity).MaxForce);
     }
@@ -151,7 +153,8 @@ public sealed class ProjectileTests : IDisposable
         var hitter = Launch(Ball.BoomChildConfig, Vector2.Zero);
         ArmUtil.magicBulletConfig.Speed = 0;
 
-        game.Fight.AttackWithCustomConfig(enemy, Ball.CreateInitConfig<MagicBulletConfig>(IsClear: true), hitter.SceneObject, setDirection: true);
+        game.Fight.AttackWithCustomConfig(
+            enemy, Ball.CreateInitConfig<MagicBulletConfig>(IsClear: true), hitter.SceneObject, setDirection: true);
 
         game.WaitUntil(() => game.DamageBy(nameof(BoomFireBall)) > 0, timeoutSeconds: 1);
         Assert.Equal(0, game.DamageBy(nameof(MagicBullet)));

@@ -20,14 +20,15 @@ internal static class BoomFireBallLooks
         Spin = new(-200, 200),
     };
 
-    private static readonly ParticleRecipe Embers = Motes(Ember) with { Radius = 0.14f, Speed = new(0.3f, 1.2f), Life = new(0.3f, 0.6f), Lift = 1 };
+    private static readonly ParticleRecipe Embers =
+        Motes(Ember) with { Radius = 0.14f, Speed = new(0.3f, 1.2f), Life = new(0.3f, 0.6f), Lift = 1 };
 
     private static readonly ParticleRecipe[] Blast =
     [
         new("scorch") { Life = 1.6f, Size = 1.2f, Layer = ParticleLayer.Ground },
-        Glow(Fire.Faded(0.7f), 2.2f),
-        Smoke with { Count = 5, Radius = 0.4f, Size = new(0.3f, 0.45f), Life = new(0.6f, 0.9f) },
-        Billows with { Count = 7, Size = new(0.36f, 0.52f), Speed = new(2.8f, 4.2f), Drag = 6, Life = new(0.35f, 0.5f) },
+        Glow(Fire.Faded(0.5f), 2),
+        Smoke with { Count = 4, Radius = 0.45f, Size = new(0.24f, 0.36f) },
+        Billows with { Count = 7, Size = new(0.26f, 0.4f), Speed = new(2.8f, 4.2f), Drag = 6, Life = new(0.35f, 0.5f) },
         Ring(Ember, BlastRadius),
         Sparks(Fire, 9, reach: 1),
     ];
@@ -35,15 +36,15 @@ internal static class BoomFireBallLooks
     public static IEnumerable<SceneObject> Templates() => [Ball(), Explosion(), Shard(), BurningGround()];
 
     private static SceneObject Ball() => Template<BoomFireBall>(
-        Plain(Shed(Billows, 60), Shed(Embers, 40), Fizzle()).Children(Comet("fireball", 1.45f)),
+        Plain(Shed(Billows with { Life = new(0.12f, 0.22f) }, 100), Shed(Embers, 40), Fizzle()).Children(Comet("fireball", 1.45f)),
         Upgraded(Shed(Smoke, 30), Shed(Billows, 80), Shed(Embers, 70), Fizzle()).Children(Comet("fireball-grand", 1.5f)));
 
     private static SceneObject Explosion() => Template<BoomFireBallBoom>(
-        Plain(new Impacts { Launch = Blast }).Children(Fireburst()),
+        Plain(new Impacts { Launch = Blast }).Children(Fireburst(2.1f * BlastRadius)),
         Upgraded(new Impacts { Launch = [.. Blast, Embers with { Count = 10, Radius = 0.6f, Life = new(0.6f, 1) }] }).Children(
-            Picture("fire-corona", 2.3f * BlastRadius, opacity: 0.9f)
-                .With(new GrowAndFade { Seconds = 0.5f, FadeFrom = 0.35f }, new Spin { DegreesPerSecond = -140 }),
-            Fireburst()));
+            Picture("fire-corona", 2.3f * BlastRadius, opacity: 0.85f)
+                .With(new GrowAndFade { Seconds = 0.45f, FadeFrom = 0.25f }, new Spin { DegreesPerSecond = -140 }),
+            Fireburst(1.45f * BlastRadius)));
 
     private static SceneObject Shard() => Template<BoomFireBallFission>(
         Plain(Shed(Motes(Ember), 30), ShardImpacts()).Children(Comet("fire-shard", 0.7f)),
@@ -53,14 +54,17 @@ internal static class BoomFireBallLooks
         Plain(
             Shed(Flames with { Radius = 0.38f, Layer = ParticleLayer.Ground }, 14),
             Shed(Embers with { Radius = 0.4f }, 5),
-            new Impacts { End = [Afterimage("burning-ground", GroundWidth, ParticleLayer.Ground), Smoke with { Count = 3, Radius = 0.3f }] })
+            new Impacts
+            {
+                End = [Afterimage("burning-ground", GroundWidth, ParticleLayer.Ground), Smoke with { Count = 3, Radius = 0.3f }],
+            })
         .Children(Picture("burning-ground", GroundWidth, order: FightLayers.GroundZones).With(new GrowAndFade { Seconds = 0.25f })));
 
     private static SceneObject Comet(string sprite, float length) =>
         Picture(sprite, length).With(new Pulse { Amount = new(0.07f, -0.07f), PerSecond = 11 });
 
-    private static SceneObject Fireburst() =>
-        Picture("explosion", 2.1f * BlastRadius).With(new GrowAndFade { Seconds = 0.36f, From = 0.35f, FadeFrom = 0.4f });
+    private static SceneObject Fireburst(float width) =>
+        Picture("explosion", width, opacity: 0.92f).With(new GrowAndFade { Seconds = 0.34f, From = 0.35f, FadeFrom = 0.3f });
 
     private static Impacts Fizzle() => new()
     {

@@ -9,7 +9,7 @@ public sealed class Hero : Component
     // A flat picture cannot turn, so it leans by this share of the angle.
     private const float LeanShare = 0.12f;
 
-    private static readonly Vector2 StaffTip = new(0.42f, 1);
+    private static readonly Vector2 StaffTip = new(0.28f, 1.14f);
 
     private Routine? turn;
 

@@ -91,6 +91,7 @@ internal sealed class MagicBulletFamily() : ArmFamily(nameof(MagicBullet))
     {
         var entities = World.Default.EntityManager;
         if (!Rng.Gameplay.Chance(0.05f) || !entities.IsAvailable(enemy)) return;
-        entities.TryAppend(enemy, new BuffRequest { ArmChildType = ArmChildType.MagicBullet, Type = BuffType.GBH, Duration = 3, Arg1 = 0.3f });
+        var wound = new BuffRequest { ArmChildType = ArmChildType.MagicBullet, Type = BuffType.GBH, Duration = 3, Arg1 = 0.3f };
+        entities.TryAppend(enemy, wound);
     }
 }

@@ -8,7 +8,8 @@ namespace Torvessa.Game.Arms;
 internal static class MagicBulletLooks
 {
     /// <summary>Closes in on the enemy that a swipe has chosen.</summary>
-    public static readonly ParticleRecipe LockRing = new("target-lock") { Life = 0.45f, Size = 1.15f, Growth = 0.6f, Spin = 180, FadeFrom = 0.7f };
+    public static readonly ParticleRecipe LockRing =
+        new("target-lock") { Life = 0.45f, Size = 1.15f, Growth = 0.6f, Spin = 180, FadeFrom = 0.7f };
 
     private const float BlastRadius = 0.55f;
 
@@ -32,9 +33,10 @@ internal static class MagicBulletLooks
     private static SceneObject Bullet(string element, float length, string? sprite = null)
     {
         var (color, debris) = Elements[element];
+        var spray = debris with { Count = (int)(debris.Count * length) + 1 };
         var impacts = new Impacts
         {
-            Hit = [Glow(color.Faded(0.6f), 0.8f * length), Flash(color, 0.65f * length), debris with { Count = (int)(debris.Count * length) + 1 }],
+            Hit = [Glow(color.Faded(0.4f), 0.8f * length), Flash(color, 0.65f * length), spray],
             End = [Flash(color, 0.4f * length), Motes(color) with { Count = 3, Speed = new(0.6f, 1.4f) }],
         };
         return new SceneObject(element).With(Shed(Motes(color), 45 * length), impacts).Hidden().Children(
@@ -43,6 +45,6 @@ internal static class MagicBulletLooks
 
     private static SceneObject Explosion() => Template<MagicBulletBoom>(
         Plain(new Impacts { Launch = [Ring(Arcane, BlastRadius), Sparks(Arcane, 6, reach: 0.7f)] }).Children(
-            Picture("arcane-burst", 2.2f * BlastRadius, opacity: 0.85f)
+            Picture("arcane-burst", 2.2f * BlastRadius, opacity: 0.65f)
                 .With(new GrowAndFade { Seconds = 0.36f, FadeFrom = 0.25f }, new Spin { DegreesPerSecond = 160 })));
 }

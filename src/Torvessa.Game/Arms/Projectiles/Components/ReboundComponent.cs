@@ -10,7 +10,11 @@ internal sealed class ReboundComponent(ArmChildBase projectile) : ComponentBase(
     private int reboundCount;
     private bool isInsideScreen;
 
-    public override void Init() => (reboundCount, isInsideScreen) = (((IReboundable)Config).ReboundCount + ArmUtil.globalConfig.allReboundCount, false);
+    public override void Init()
+    {
+        reboundCount = ((IReboundable)Config).ReboundCount + ArmUtil.globalConfig.allReboundCount;
+        isInsideScreen = false;
+    }
 
     public override void Exec(string key, Entity enemy)
     {
