@@ -7,7 +7,7 @@ internal static class MainMenuLayout
 
     private static readonly Tab[] Tabs =
     [
-        new("商店", "tab-shop", () => Ui.Page("ShopPage", "back_shop")),
+        new("商店", "tab-shop", ShopPageLayout.Build),
         new("角色", "tab-player", () => Ui.Page("PlayerPage", "back_hall")),
         new("战斗", "tab-battle", () => Ui.Page("FightPage", "back_menu")),
         new("技能", "tab-skill", () => Ui.Page("SkillPage", "back_library")),
@@ -21,7 +21,7 @@ internal static class MainMenuLayout
         yield return Canvas.Create("PagesCanvas")
             .With(new Image { Sprite = AssetStore.RequiredSprite("white"), Color = Theme.Night }, new SwitcherBottom { initIdx = FirstTab, btnsParent = tabs })
             .Children(Tabs.Select(tab => tab.Page().Hidden()));
-        yield return Canvas.Create("HeaderCanvas", order: 1).Children(Ui.Picture("Header", "header").AlongTop(88).Solid());
+        yield return Canvas.Create("HeaderCanvas", order: 1).Children(HeaderLayout.Build());
         yield return Canvas.Create("BottomBarCanvas", order: 1).Children(
             Ui.Picture("Footer", "footer").AlongBottom(Ui.PageMargins.Bottom + 2).Solid(),
             tabs);

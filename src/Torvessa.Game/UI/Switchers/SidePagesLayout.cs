@@ -1,9 +1,10 @@
 namespace Torvessa.Game.UI;
 
 /// <summary>A side page: the button's picture and words, and what the window holds.</summary>
-internal sealed record SidePage(string Title, string Icon, Widget Content);
+/// <param name="Hint">A few words under the title that tell a new player what the page is for.</param>
+internal sealed record SidePage(string Title, string Icon, Widget Content, string Hint = "");
 
-/// <summary>A main page that shows the hero over a row of buttons, each of which opens a side page.</summary>
+/// <summary>A main page that shows the hero under a row of buttons, each of which opens a side page.</summary>
 internal static class SidePagesLayout
 {
     public static readonly Vector2 WindowSize = new(680, 950);
@@ -21,16 +22,18 @@ internal static class SidePagesLayout
         };
 
         return Ui.Page(name, background).With(new TPage()).Children(
-            HeroLayout.OnPedestal("Hero", 400).FromTopLeft(360, 620),
-            Ui.Row("SideButtons", spacing: 12).AlongTop(200, distance: 920).Children(buttons),
+            HeroLayout.OnPedestal("Hero", 470).FromTopLeft(360, 800),
+            Ui.Row("SideButtons", spacing: 12).AlongTop(230, distance: 250).Children(buttons),
             Ui.Flat("SidePages", Theme.Shade).With(switcher).Children(windows));
     }
 
-    private static Widget Button(SidePage side) => Ui.Panel(side.Title, 162, 190).Clickable()
+    private static Widget Button(SidePage side, int index) => Ui.Panel(side.Title, 164, side.Hint == "" ? 196 : 224).Clickable()
         .Set<Image>(image => image.SliceScale = 0.7f)
         .Children(
-            Ui.Icon("Icon", side.Icon, 108).At(Anchor.Top, 0, -74),
-            Ui.Text("Label", side.Title, Theme.Heading).AlongBottom(44, distance: 16, margin: 14));
+            Ui.Icon("Glow", "glow", 170).Tinted(Theme.Gold.WithAlpha(0.4f)).At(Anchor.Top, 0, -76),
+            Ui.Icon("Icon", side.Icon, 112).At(Anchor.Top, 0, -76).With(new Sway { Bob = 3, Phase = -0.2f * index }),
+            Ui.Text("Label", side.Title, Theme.Heading).AlongTop(42, distance: 134, margin: 14),
+            Ui.Text("Hint", side.Hint, Theme.Caption).AlongTop(28, distance: 176, margin: 12));
 
     private static Widget Window(SidePage side) => Ui.Panel(side.Title + "Page", WindowSize.X, WindowSize.Y).FromTopLeft(360, 625).Hidden().Children(
         side.Content.Fill(new Insets(66, 24, 24, 24)),
