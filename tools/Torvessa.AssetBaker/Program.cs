@@ -40,7 +40,7 @@ catch (Exception error) when (error.GetBaseException() is SourceException fault)
 static void Bake(string assets, string output, BakeCache cache)
 {
     var clock = Stopwatch.StartNew();
-    List<BakeStep> steps = [.. ArtSteps.For(Path.Combine(assets, "art"), cache)];
+    List<BakeStep> steps = [.. ArtSteps.For(Path.Combine(assets, "art"), cache), .. SoundSteps.For(Path.Combine(assets, "sound"))];
     var files = steps.InParallel(step => step.Run(cache)).SelectMany(baked => baked).ToList();
     var manifest = PackageWriter.Write(output, files);
     cache.Prune();

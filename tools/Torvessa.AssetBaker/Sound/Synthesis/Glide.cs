@@ -1,0 +1,14 @@
+namespace Torvessa.AssetBaker.Sound;
+
+/// <summary>A frequency that passes through evenly spaced points, moving by ratio as the ear hears it.</summary>
+internal sealed class Glide(params float[] points)
+{
+    public float Highest => points.Max();
+
+    public float At(float progress)
+    {
+        var place = progress * (points.Length - 1);
+        var index = (int)place;
+        return index >= points.Length - 1 ? points[^1] : points[index] * MathF.Pow(points[index + 1] / points[index], place - index);
+    }
+}
