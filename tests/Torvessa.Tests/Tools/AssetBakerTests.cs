@@ -61,6 +61,31 @@ public sealed class AssetBakerTests : IDisposable
         Assert.Contains(Path.GetFileName(name) + ".svg : error : ", errors);
     }
 
+    [Fact]
+    public void A_score_is_played_in_tune_and_in_time_and_follows_its_band()
+    {
+        Compose("flute A4 | 2 | Bb3 - | r");
+        Assert.Equal([440, 330, 233, 392], PitchOfEachSecond(), (a, b) => Math.Abs(a - b) <= 2);
+
+        Compose("flute A4 | 2 | Bb3 - | r", layer: "tone pitch=2");
+        Assert.Equal([880, 659, 466, 784], PitchOfEachSecond(), (a, b) => Math.Abs(a - b) <= 2);
+    }
+
+    [Theory]
+    [InlineData("flute H4", "tone", "tune.score : error : Line 5")]
+    [InlineData("flute A4 A4 A4", "tone", "tune.score : error : Line 5")]
+    [InlineData("flute A4 | A4 | A4", "tone", "tune.score : error : Line 5")]
+    [InlineData("flute A4", "tone atack=1", "winds.band : error : Line 2")]
+    public void A_mistake_in_a_sound_fails_the_bake_with_its_line(string notes, string layer, string error)
+    {
+        Compose(notes, layer);
+
+        var (exitCode, errors) = Run();
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(error, errors);
+    }
+
     private static byte[] MiddlePixel(Sprite sprite)
     {
         var at = sprite.Uv.Center * new Vector2(sprite.Texture.Width, sprite.Texture.Height);
@@ -74,6 +99,30 @@ public sealed class AssetBakerTests : IDisposable
         new FileInfo(SourcePath(name)).Directory?.Create();
         File.WriteAllText(SourcePath(name),
             $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 20" {attributes}>{content}</svg>""");
+    }
+
+    private void Compose(string notes, string layer = "tone")
+    {
+        Draw("ui/mark", Square);
+        var sound = folder.CreateSubdirectory("assets/sound").FullName;
+        File.WriteAllText(Path.Combine(sound, "winds.band"), $"instrument flute\n{layer}");
+        File.WriteAllText(Path.Combine(sound, "tune.score"), $"""
+            piece tempo=120 beats=2 loudness=-20 room=1
+            part flute reverb=0
+            section verse
+            chords C | Am | Bb | C/G
+            {notes}
+            form verse
+            """);
+    }
+
+    // A tone crosses zero twice in a cycle, so its crossings in half a second are its frequency.
+    private IEnumerable<int> PitchOfEachSecond()
+    {
+        var clip = Assert.IsType<AudioClip>(Bake().Clip("tune"));
+        return clip.Samples.ToArray().Chunk(clip.Channels).Select(frame => frame[0] < 0).Chunk(clip.SampleRate)
+            .Select(second => second.Skip(clip.SampleRate / 4).Take(clip.SampleRate / 2).ToArray())
+            .Select(signs => signs.Zip(signs.Skip(1)).Count(pair => pair.First != pair.Second));
     }
 
     private AssetCatalog Bake()

@@ -13,9 +13,11 @@ internal static class SoundSteps
 
         return
         [
-            .. scores.Select(score => Step([score, .. band], () => Performance.Of(ScoreReader.Read(score, Instrument.ReadAll(band))))),
+            .. scores.Select(score => Step([score, .. band], () => Perform(score))),
             .. effects.Select(effect => Step([effect], () => Effect.Render(effect))),
         ];
+
+        Vector2[] Perform(SoundSource score) => Performance.Of(ScoreReader.Read(score, Instrument.ReadAll(band)));
     }
 
     private static BakeStep Step(SoundSource[] sources, Func<Vector2[]> render) => new(

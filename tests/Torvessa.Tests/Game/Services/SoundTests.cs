@@ -43,7 +43,7 @@ public sealed class SoundTests
         foreach (var samples in Channels(name))
         {
             float[] joined = [.. samples[^reach..], .. samples[..reach]];
-            var bends = Enumerable.Range(1, joined.Length - 2).Select(i => Math.Abs(joined[i - 1] - 2 * joined[i] + joined[i + 1])).ToArray();
+            var bends = joined[2..].Select((next, i) => Math.Abs(joined[i] - 2 * joined[i + 1] + next)).ToArray();
             Assert.InRange(Math.Max(bends[reach - 2], bends[reach - 1]), 0, bends.Order().ElementAt(bends.Length * 99 / 100));
             Assert.All([joined[..reach], joined[reach..]], side => Assert.InRange(Decibels(side) - Decibels(samples), -12, 8));
         }

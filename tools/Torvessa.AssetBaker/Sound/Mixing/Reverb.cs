@@ -1,6 +1,6 @@
 namespace Torvessa.AssetBaker.Sound;
 
-/// <summary>A room: the sound is smeared, then passed round delay lines that feed one another and lose their treble first.</summary>
+/// <summary>A room: the sound is smeared, then passed round delay lines that feed one another and dull it.</summary>
 internal sealed class Reverb
 {
     private const float Smear = 0.62f;
@@ -35,10 +35,14 @@ internal sealed class Reverb
 
         var sum = 0f;
         for (var i = 0; i < lines.Length; i++) sum += echoes[i] = float.Lerp(echoes[i], lines[i].Oldest * kept[i], Brightness);
+
+        // Taking twice the mean from each line mixes them all with no gain or loss of energy.
         for (var i = 0; i < lines.Length; i++)
             lines[i].Push(echoes[(i + 3) % lines.Length] - 2 * sum / lines.Length + (i % 3 == 0 ? -input : input));
 
-        return outputGain * new Vector2(echoes[0] - echoes[3] + echoes[4] - echoes[7], echoes[1] - echoes[2] + echoes[5] - echoes[6]);
+        var left = echoes[0] - echoes[3] + echoes[4] - echoes[7];
+        var right = echoes[1] - echoes[2] + echoes[5] - echoes[6];
+        return outputGain * new Vector2(left, right);
     }
 
     private sealed class Delay(int length)

@@ -41,7 +41,8 @@ internal sealed partial record Chord(int Root, int Bass, int[] Intervals)
     private int[] NotesFrom(int lowest) =>
     [
         .. Intervals
-            .SelectMany(interval => Enumerable.Range(0, 3).Select(octave => Pitch.From(lowest, Root + interval) + octave * Pitch.Octave))
+            .Select(interval => Pitch.From(lowest, Root + interval))
+            .SelectMany(note => new[] { note, note + Pitch.Octave, note + 2 * Pitch.Octave })
             .Order(),
     ];
 }

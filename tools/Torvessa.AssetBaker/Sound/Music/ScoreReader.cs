@@ -1,6 +1,6 @@
 namespace Torvessa.AssetBaker.Sound;
 
-/// <summary>Reads a score: a heading, then parts, phrases and sections, and last the form that puts the sections in order.</summary>
+/// <summary>Reads a score: a heading, then parts, phrases and sections, and last the form that orders the sections.</summary>
 internal sealed class ScoreReader(int beats, Dictionary<string, Instrument> instruments)
 {
     private readonly OrderedDictionary<string, Part> parts = [];

@@ -9,10 +9,12 @@ internal sealed class Staff(int beats)
 
     public void Append(SourceLine line, IEnumerable<string> words)
     {
-        foreach (var text in string.Join(' ', words).Split('|', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        var texts = string.Join(' ', words).Split('|', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        foreach (var text in texts)
         {
             var bar = text.Split(' ');
-            if (bar.Length % beats != 0 && beats % bar.Length != 0) throw line.Fault($"'{text}' does not divide into {beats} beats.");
+            if (bar.Length % beats != 0 && beats % bar.Length != 0)
+                throw line.Fault($"'{text}' does not divide into {beats} beats.");
 
             var length = 1.0 / bar.Length;
             foreach (var (index, word) in bar.Index())

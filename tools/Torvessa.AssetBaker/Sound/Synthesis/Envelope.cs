@@ -4,7 +4,10 @@ namespace Torvessa.AssetBaker.Sound;
 internal sealed record Envelope(float Attack, float Decay, float Sustain, float Release)
 {
     public static Envelope Read(SourceLine line) => new(
-        line.Number("attack", 0.003f), line.Number("decay", float.PositiveInfinity), line.Number("sustain", 0), line.Number("release", 0.02f));
+        line.Number("attack", 0.003f),
+        line.Number("decay", float.PositiveInfinity),
+        line.Number("sustain", 0),
+        line.Number("release", 0.02f));
 
     /// <summary>From 0 to 1 with no corner at either end.</summary>
     public static float Ease(float progress)

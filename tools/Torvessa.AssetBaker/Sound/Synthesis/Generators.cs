@@ -44,7 +44,8 @@ internal static class Generators
         var fundamental = pitch(0);
         foreach (var (ratio, level, ring) in partials.Where(partial => partial.Ratio * fundamental < Pcm.HighestFrequency))
         {
-            var turn = Complex.FromPolarCoordinates(Envelope.Remainder(Pcm.Seconds(1), ring), Math.Tau * ratio * fundamental / Pcm.Rate);
+            var angle = Math.Tau * ratio * fundamental / Pcm.Rate;
+            var turn = Complex.FromPolarCoordinates(Envelope.Remainder(Pcm.Seconds(1), ring), angle);
             var swing = new Complex(level, 0);
             var audible = Math.Min(samples.Length, Pcm.Frames(ring * 1.5f));
             for (var i = 0; i < audible; i++, swing *= turn) samples[i] += (float)swing.Imaginary;
@@ -61,7 +62,9 @@ internal static class Generators
     private static Partial[] PluckedPartials(float ring, float place, float dull) =>
     [
         .. Enumerable.Range(1, StringPartials).Select(n => new Partial(
-            n * MathF.Sqrt(1 + 0.00004f * n * n), MathF.Sin(MathF.PI * n * place) / MathF.Pow(n, dull), ring / MathF.Pow(n, 0.75f))),
+            Ratio: n * MathF.Sqrt(1 + 0.00004f * n * n),
+            Level: MathF.Sin(MathF.PI * n * place) / MathF.Pow(n, dull),
+            Ring: ring / MathF.Pow(n, 0.75f))),
     ];
 
     private static void PinkNoise(float[] samples, Func<float, float> pitch, float highestPitch, Random random)

@@ -9,8 +9,10 @@ internal sealed class Instrument(List<Layer> layers)
         List<Layer>? layers = null;
         foreach (var line in bands.SelectMany(band => band.Lines()))
         {
-            if (line.Keyword != "instrument") (layers ?? throw line.Fault("A layer must follow an 'instrument' line.")).Add(new(line));
-            else if (!instruments.TryAdd(line.Name, new(layers = []))) throw line.Fault($"There is already a '{line.Name}'.");
+            if (line.Keyword != "instrument")
+                (layers ?? throw line.Fault("A layer must follow an 'instrument' line.")).Add(new(line));
+            else if (!instruments.TryAdd(line.Name, new(layers = [])))
+                throw line.Fault($"There is already a '{line.Name}'.");
         }
 
         return instruments;
