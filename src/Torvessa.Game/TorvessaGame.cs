@@ -18,6 +18,10 @@ public static class TorvessaGame
         Stage.DefineTemplate("ItemUIShow", ItemDialogLayouts.Rewards);
         Stage.DefineTemplate("Des", ItemDialogLayouts.Description);
         Stage.DefineTemplate("ExchangeBase", ItemDialogLayouts.Exchange);
+        Stage.DefineTemplate("ArmInitSingle", FightPageLayout.WeaponIcon);
+        Stage.DefineTemplate("SkillSingle", SkillPageLayout.Card);
+        Stage.DefineTemplate("SkillDes", SkillPageLayout.PerkLine);
+        Stage.DefineTemplate("InfoSingle", HandbookLayout.Entry);
 
         Stage.Load(firstScene);
     }

@@ -3,8 +3,8 @@ namespace Torvessa.Testing;
 // Playing by pointer and keyboard, and reading the screen.
 public sealed partial class HeadlessGame
 {
-    // Long enough for a page to finish sliding, short enough that a message is still open.
-    private const double SettleTime = 0.25;
+    // Long enough for a page to finish sliding and a message to stop catching clicks.
+    private const double SettleTime = 0.35;
 
     /// <summary>The words of the newest message, while they are on the screen.</summary>
     public string? TopMessage => FindAll("MessageEcho/Text").LastOrDefault()?.Get<Label>().Text;

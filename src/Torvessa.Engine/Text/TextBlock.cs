@@ -81,7 +81,7 @@ public sealed class TextBlock
 
     private Color FillAt(in StyledCharacter character, float height)
     {
-        if (character.Color is { } tagged) return tagged.Faded(style.Color.A);
+        if (character.Color is { } tagged) return (tagged * style.TagTint).Faded(style.Color.A);
         if (style.BottomColor is not { } bottom) return style.Color;
         return Color.Lerp(bottom, style.Color, Math.Clamp((height / character.Size - InkBottom) / (InkTop - InkBottom), 0, 1));
     }

@@ -13,6 +13,9 @@ public sealed record TextStyle(float Size, Color Color)
     /// <summary>When set, each line fades from <see cref="Color"/> at its top to this at its bottom.</summary>
     public Color? BottomColor { get; init; }
 
+    /// <summary>Multiplies the colours that tags ask for, so that pale ones can be read on a pale ground.</summary>
+    public Color TagTint { get; init; } = Color.White;
+
     public TextAlign Align { get; init; } = TextAlign.Center;
 
     /// <summary>A line's height as a multiple of its largest glyph size.</summary>

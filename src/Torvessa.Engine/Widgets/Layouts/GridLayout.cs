@@ -3,7 +3,9 @@ namespace Torvessa.Engine.Widgets;
 /// <summary>Centres the active children, which keep their size, in rows of as many cells as fit.</summary>
 public sealed class GridLayout : WidgetComponent, IArranger
 {
-    public Vector2 CellSize { get; init; } = new(96);
+    [Copied]
+    public Vector2 CellSize { get; set; } = new(96);
+
     public Vector2 Spacing { get; init; } = new(10);
 
     /// <summary>Room above the first row and below the last.</summary>

@@ -23,8 +23,8 @@ public sealed class FloatingTexts : ManagerBase<FloatingTexts>
         ["爆燃"] = CriticalColor,
     };
 
-    private readonly float textProb = Preferences.GetFloat(Constant.TextProb, 0.1f);
-    private readonly int mostShown = Preferences.GetInt(Constant.DamageTextCount, 1000);
+    private readonly float textProb = DisplaySetting.TextProb.Value;
+    private readonly int mostShown = (int)DisplaySetting.DamageTextCount.Value;
     private Entity textEntityPrefab;
 
     /// <summary>Oldest first.</summary>

@@ -10,7 +10,7 @@ public sealed partial class FighteManager
 
     protected override void OnStart()
     {
-        Time.TargetFrameRate = Preferences.GetInt(Constant.MaxFrameRate, 90);
+        Time.TargetFrameRate = (int)DisplaySetting.FrameRate.Value;
         startTime = Time.Now;
         ConfigManager.Instance.ClearConfig();
 

@@ -20,10 +20,10 @@ public static partial class Ui
     }
 
     /// <summary>The one large winged button of a page.</summary>
-    public static Widget WingedButton(string name, string text) => new Widget(name + "Wings").Sized(280, 108).Children(
+    public static Widget WingedButton(string name, string text, Action onClick) => new Widget(name + "Wings").Sized(280, 108).Children(
         Picture("RightWing", "wing").Sized(104, 78).Scaled(-1, 1).At(Anchor.Right, 38, 4),
         Picture("LeftWing", "wing").Sized(104, 78).At(Anchor.Left, -38, 4),
-        Button(name, text, Theme.Primary, 280, 108).Children(
+        Button(name, text, Theme.Primary, 280, 108).OnClick(onClick).Children(
             Icon("Sparkle", "sparkle", 48).At(Anchor.TopRight, -22, -14).With(new Sway { Swell = 0.25f, Period = 1.6f })));
 
     /// <param name="face">"round-indigo", "round-blue", "round-green" or "round-red".</param>

@@ -36,8 +36,8 @@ public static partial class Ui
     public static Widget Window(string name, string title, float width, float height) =>
         Panel(name, width, height).With(new PopIn()).Children(Banner(title).At(Anchor.Top, 0, -4));
 
-    public static Widget Banner(string title) =>
-        Picture("Banner", "banner").Children(Text("Title", title, Theme.Title).Sized(250, 56).At(Anchor.Center, 0, 13));
+    public static Widget Banner(string title, string labelName = "Title") =>
+        Picture("Banner", "banner").Children(Text(labelName, title, Theme.Title).Sized(250, 56).At(Anchor.Center, 0, 13));
 
     /// <summary>Text on one line, over all of its parent until it is given a size; it gets smaller rather than spill.</summary>
     public static Widget Text(string name, string text, TextStyle style) => new Widget(name).With(new Label { Text = text, Style = style }).Fill();

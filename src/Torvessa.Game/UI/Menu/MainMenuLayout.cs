@@ -9,9 +9,9 @@ internal static class MainMenuLayout
     [
         new("商店", "tab-shop", ShopPageLayout.Build),
         new("角色", "tab-player", () => Ui.Page("PlayerPage", "back_hall")),
-        new("战斗", "tab-battle", () => Ui.Page("FightPage", "back_menu")),
-        new("技能", "tab-skill", () => Ui.Page("SkillPage", "back_library")),
-        new("其他", "tab-other", () => Ui.Page("OtherPage", "back_library")),
+        new("战斗", "tab-battle", FightPageLayout.Build),
+        new("技能", "tab-skill", SkillPageLayout.Build),
+        new("其他", "tab-other", OtherPage.Build),
     ];
 
     public static IEnumerable<Widget> Build()

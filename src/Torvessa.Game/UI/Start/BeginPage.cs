@@ -3,7 +3,6 @@ namespace Torvessa.Game.UI;
 /// <summary>The start page: its button opens the main menu, and its dialog shows the change notice.</summary>
 public sealed class BeginPage : TheUIBase
 {
-    public required Button beginButton { get; init; }
     public required SceneObject dialog { get; init; }
 
     public static void LoadScene() => Stage.Load(MainScene.Name);
@@ -19,9 +18,5 @@ public sealed class BeginPage : TheUIBase
 
     public void CloseDialog() => dialog.SetActive(false);
 
-    protected override void OnStart()
-    {
-        beginButton.Clicked += BeginGame;
-        Log.Info("开始页面");
-    }
+    protected override void OnStart() => Log.Info("开始页面");
 }

@@ -7,15 +7,14 @@ internal static class BeginPageLayout
 
     public static Widget Build()
     {
-        var start = Ui.WingedButton("beginButton", "开始游戏").FromTopLeft(360, 1040);
         var dialog = NoticeDialog();
         return Ui.Page("BeginPage", "back_title")
-            .With(new BeginPage { beginButton = start.Child<Button>("beginButton"), dialog = dialog })
+            .With(new BeginPage { dialog = dialog })
             .Children(
                 Ui.Picture("Logo", "title-logo").FromTopLeft(360, 200).With(new Sway { Bob = 5, Period = 4 }),
                 Carousel().FromTopLeft(360, 510),
                 HeroLayout.OnPedestal("Hero", 250).FromTopLeft(360, 830),
-                start,
+                Ui.WingedButton("beginButton", "开始游戏", BeginPage.BeginGame).FromTopLeft(360, 1040),
                 Ui.Button("NoticeButton", "更新公告", Theme.Quiet, 230, 68, icon: "notice").FromTopLeft(360, 1170)
                     .OnClick<BeginPage>(page => page.OpenDialog()),
                 dialog);
@@ -34,7 +33,7 @@ internal static class BeginPageLayout
 
     private static Widget NoticeDialog() => Ui.Group("dialog").Hidden().Children(
         Ui.Blocker("Outside").Clickable(reacts: false).OnClick<BeginPage>(page => page.CloseDialog()),
-        Ui.Window("Notice", "更新公告", 660, 1000).Children(
+        Ui.Window("Notice", "更新公告", 660, 1080).At(Anchor.Center, 0, -30).Children(
             Ui.Parchment("Inner", "InnerText").Fill(new Insets(72, 28, 28, 28)).With(new GetNotice()),
             Ui.CloseButton().OnClick<BeginPage>(page => page.CloseDialog()),
             Ui.CloseHint()));

@@ -22,7 +22,7 @@ public sealed class BattleDrawingTests
 
     [Theory]
     [InlineData(0f, 1)]
-    [InlineData(1f, 4)]
+    [InlineData(1f, 101)]
     public void NumbersKeepToThePlayersShareAndLimitButMessagesAlwaysShow(float share, int shown)
     {
         using var game = HeadlessGame.InEmptyBattle(setup: new()
@@ -30,12 +30,12 @@ public sealed class BattleDrawingTests
             Prepare = () =>
             {
                 Preferences.SetFloat(Constant.TextProb, share);
-                Preferences.SetInt(Constant.DamageTextCount, 3);
+                Preferences.SetInt(Constant.DamageTextCount, 100);
             },
         });
         var texts = game.Entities.Query().With<Idx1>().Build();
 
-        for (var i = 0; i < 10; i++) FloatingTexts.Instance.CreateText(Vector2.Zero, 5, "Fire");
+        for (var i = 0; i < 120; i++) FloatingTexts.Instance.CreateText(Vector2.Zero, 5, "Fire");
         FloatingTexts.Instance.CreateText(Vector2.Zero, "免", "Ad", withoutProb: true);
 
         game.Wait(0.9);
