@@ -54,7 +54,7 @@ public sealed class MissionManager : ManagerBase<MissionManager>
             isRewardOwed = true;
         }
 
-        Run(WaitSceneChange(ClaimRewards));
+        Run(WaitSceneChange(() => UIManager.Instance.OnSummary(summaryInfo)));
     }
 
     /// <summary>Grants the last summary's rewards as they now stand, unless they have been granted.</summary>

@@ -1,0 +1,38 @@
+using System.Text.RegularExpressions;
+
+namespace Torvessa.Game.UI;
+
+/// <summary>Writes a skill on a card, in the colours of its weapon's element.</summary>
+internal static partial class SkillCard
+{
+    private static readonly Colours HeroGun = new("card-arcane", "#7A2FD0");
+
+    private static readonly Dictionary<string, Colours> ByElement = new()
+    {
+        ["fire"] = new("card-fire", "#CC3420"),
+        ["ice"] = new("card-ice", "#1F5CCB"),
+        ["elec"] = new("card-elec", "#5A3CD8"),
+        ["energy"] = new("card-energy", "#B85C00"),
+        ["wind"] = new("card-wind", "#0B8068"),
+        ["ad"] = new("card-steel", "#33568F"),
+    };
+
+    public static void Fill(SceneObject card, SkillNode skill)
+    {
+        var colours = ColoursOf(skill);
+        ItemUtil.SetSprite(card, colours.Face);
+        ItemUtil.SetSprite(card.Child("Icon"), skill.resName ?? "icon_Other");
+        card.Child<Label>("SkillName").Text = skill.skillName;
+        card.Child<Label>("Desc").Text = Gain().Replace(skill.desc, $"<color={colours.Ink}>$0</color>");
+    }
+
+    // Only its picture tells which weapon a skill belongs to.
+    private static Colours ColoursOf(SkillNode skill) =>
+        Array.Find(ArmStats.All, arm => arm.Icon == skill.resName) is { Type: not nameof(MagicBullet) } weapon ? ByElement[weapon.Element] : HeroGun;
+
+    /// <summary>What a player looks for first: the weapon that is learnt, or the amounts.</summary>
+    [GeneratedRegex(@"(?<=^学习).+|[+-]?\d+(\.\d+)?[%s]?")]
+    private static partial Regex Gain();
+
+    private sealed record Colours(string Face, string Ink);
+}

@@ -1,0 +1,38 @@
+namespace Torvessa.Game.UI;
+
+/// <summary>The scrolling table of damage and kills that the pause window and the summary share.</summary>
+internal static class DamageTableLayout
+{
+    /// <summary>The part of a row between its picture and its figures.</summary>
+    public static readonly Insets NameMargins = new(Left: 76, Right: 256);
+
+    // The weapons, the hero gun, and one row for everything else.
+    private const int RowCount = Constant.MaxArms + 2;
+    private const float HeadHeight = 38;
+    private const float HarmColumn = -182;
+    private const float KillColumn = -60;
+
+    public static string NameOf(string source) => ArmStats.Find(source)?.Name ?? "其他";
+
+    /// <summary>Its rows, hidden at first, are the children of "Bars".</summary>
+    public static Widget Build(Func<Widget> row) => Ui.Group("DamageTable").Children(
+        new Widget("Head").AlongTop(HeadHeight, margin: 14).Children(
+            Ui.Text("Source", "技能", Theme.Caption.Resized(22).Left()).Fill(NameMargins),
+            Cell("DamageHead", "伤害", Theme.Caption.Resized(22), HarmColumn),
+            Cell("KillsHead", "击杀", Theme.Caption.Resized(22), KillColumn)),
+        Ui.Picture("Well", "inset").Fill(new Insets(Top: HeadHeight)).Children(
+            Ui.ScrollList("Scroll", "Bars", spacing: 6, Enumerable.Range(0, RowCount).Select(_ => row())).Fill(6),
+            Ui.Text("NoDamage", "没有造成伤害", Theme.Caption.Resized(26))));
+
+    public static Widget Row(string iconName, string harmName, string killName) => Ui.Picture("Row", "white-round")
+        .AlongTop(64)
+        .Tinted(Color.Hex(0x3C3690, 0.6f))
+        .Hidden()
+        .Children(
+            Ui.Icon(iconName, null, 56).At(Anchor.Left, 36).Children(
+                Ui.Picture("Frame", "slot-frame").Fill().Set<Image>(frame => frame.SliceScale = 0.58f)),
+            Cell(harmName, "", Theme.Heading.Resized(28), HarmColumn),
+            Cell(killName, "", Theme.Body, KillColumn));
+
+    private static Widget Cell(string name, string text, TextStyle style, float x) => Ui.Text(name, text, style).Sized(112, 38).At(Anchor.Right, x);
+}

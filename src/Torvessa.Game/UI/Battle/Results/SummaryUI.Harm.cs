@@ -1,0 +1,22 @@
+namespace Torvessa.Game.UI;
+
+// The rows of the damage table.
+public sealed partial class SummaryUI
+{
+    /// <param name="fillAmount">Its damage as a share of the largest.</param>
+    private sealed record HarmInfo(string armType, long harm, int killCount, float fillAmount);
+
+    private sealed class HarmCalculator(SortedDictionary<string, long> hs, SortedDictionary<string, int> ks)
+    {
+        /// <summary>Largest damage first.</summary>
+        public List<HarmInfo> GetHarmInfos()
+        {
+            float largest = hs.Values.DefaultIfEmpty().Max();
+            return
+            [
+                .. hs.OrderByDescending(source => source.Value)
+                    .Select(source => new HarmInfo(source.Key, source.Value, ks.GetValueOrDefault(source.Key), source.Value / largest)),
+            ];
+        }
+    }
+}
