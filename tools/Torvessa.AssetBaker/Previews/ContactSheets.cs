@@ -18,7 +18,9 @@ internal static class ContactSheets
         Save("creatures", Preview(creatures));
         foreach (var (index, some) in creatures.Concat(In("hero")).Chunk(CreaturesToAFrameSheet).Index())
             Save($"frames-{index + 1}", Frames(some));
-        Save("maps", ContactSheet.Draw(scenery.Where(IsFullScreen).ToList().InParallel(map => Populate(map, creatures)), NightSky));
+        var maps = scenery.FindAll(back => scenery.Exists(vista => vista != back && vista.Name == back.Name.Replace("back_", "map_")));
+        Save("maps", ContactSheet.Draw(maps.InParallel(map => Populate(map, creatures)), NightSky));
+        Save("pages", RealSize([.. scenery.Except(maps).Where(IsFullScreen)]));
         Save("missions", RealSize([.. scenery.Where(picture => !IsFullScreen(picture))]));
         Save("icons", RealSize([.. In("icons"), .. In("items")]));
         Save("interface", RealSize(In("ui")));
