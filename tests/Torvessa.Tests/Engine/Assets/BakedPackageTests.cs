@@ -29,7 +29,7 @@ public sealed class BakedPackageTests
         Parallel.ForEach(AssetStore.Catalog.Sprites.GroupBy(sprite => sprite.Texture), page =>
         {
             var pixels = page.Key.ReadPixels();
-            var areas = page.Select(sprite => (sprite.Name, Area: PixelsOf(sprite))).ToList();
+            var areas = page.Select(sprite => (sprite.Name, Area: SpritePixels.AreaOf(sprite))).ToList();
             foreach (var (name, area) in areas)
             {
                 var rows = Enumerable.Range((int)area.Min.Y, (int)area.Height).Select(y => (y * page.Key.Width + (int)area.Min.X) * 4);
@@ -55,12 +55,5 @@ public sealed class BakedPackageTests
             Assert.Equal(Rect.Unit, frame.Content);
             Assert.Equal([frame.Uv.Min, frame.Uv.Max], corners, (a, b) => Vector2.Distance(a, b) < 1e-5f);
         });
-    }
-
-    private static Rect PixelsOf(Sprite sprite)
-    {
-        var page = new Vector2(sprite.Texture.Width, sprite.Texture.Height);
-        return new(Vector2.Round(page * new Vector2(sprite.Uv.Min.X, sprite.Uv.Max.Y)),
-            Vector2.Round(page * new Vector2(sprite.Uv.Max.X, sprite.Uv.Min.Y)));
     }
 }
