@@ -37,7 +37,8 @@ public sealed class PopupTests : IDisposable
         game.Tap(first.ScreenRect.Center);
         Assert.Equal(0, closings);
 
-        game.Click("商店", "角色");
+        game.Click("商店");
+        game.Tap(Outside);
         Assert.Equal((1, true), (closings, game.IsShown("FightPage")));
         Popups.OnListenedToclose(second);
         game.Wait(1);
