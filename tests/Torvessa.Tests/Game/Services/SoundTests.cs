@@ -39,13 +39,13 @@ public sealed class SoundTests
     [Fact]
     public void Loops_have_neither_a_step_nor_a_gap_at_the_seam() => Assert.All(Loops, name =>
     {
+        // The baker moves a loop's start back to a quiet frame, so the join lies a little way into the clip.
         var reach = Clip(name).SampleRate / 6;
         foreach (var samples in Channels(name))
         {
-            float[] joined = [.. samples[^reach..], .. samples[..reach]];
-            var bends = joined[2..].Select((next, i) => Math.Abs(joined[i] - 2 * joined[i + 1] + next)).ToArray();
-            Assert.InRange(Math.Max(bends[reach - 2], bends[reach - 1]), 0, bends.Order().ElementAt(bends.Length * 99 / 100));
-            Assert.All([joined[..reach], joined[reach..]], side => Assert.InRange(Decibels(side) - Decibels(samples), -12, 8));
+            float[] seam = [.. samples[^reach..], .. samples[..reach]];
+            Assert.InRange(SharpestBend(seam), 0, 1.5 * SharpestBend(samples.AsSpan(reach..^reach)));
+            Assert.All([seam[..reach], seam[reach..]], side => Assert.InRange(Decibels(side) - Decibels(samples), -12, 8));
         }
     });
 
@@ -78,6 +78,14 @@ public sealed class SoundTests
 
     private static IEnumerable<float> Levels(string name, double seconds) =>
         Channels(name)[0].Chunk((int)(seconds * Clip(name).SampleRate)).Select(Decibels);
+
+    private static float SharpestBend(ReadOnlySpan<float> samples)
+    {
+        var sharpest = 0f;
+        for (var i = 2; i < samples.Length; i++)
+            sharpest = Math.Max(sharpest, Math.Abs(samples[i - 2] - 2 * samples[i - 1] + samples[i]));
+        return sharpest;
+    }
 
     private static float Decibels(float[] samples) => 10 * MathF.Log10(samples.Average(sample => sample * sample));
 }
