@@ -18,6 +18,9 @@ public sealed class SkillManager : ManagerBase<SkillManager>
     /// <summary>Skills to grant, one an update, for trying a build out.</summary>
     public List<int> testSkillWithID { get; } = [];
 
+    /// <summary>Affixes to apply at the highest grade, likewise.</summary>
+    public List<int> testJewelId { get; } = [];
+
     public SkillNode? GetById(int theId) => Skills.Find(skill => skill.id == theId);
 
     public List<int> IdToPreList(int id) => PreList[id];
@@ -59,9 +62,8 @@ public sealed class SkillManager : ManagerBase<SkillManager>
 
     protected override void OnUpdate()
     {
-        if (testSkillWithID is not [var id, ..]) return;
-        testSkillWithID.RemoveAt(0);
-        SelectById(id);
+        if (testSkillWithID is [var skill, ..] && testSkillWithID.Remove(skill)) SelectById(skill);
+        if (testJewelId is [var affix, ..] && testJewelId.Remove(affix)) ItemUtil.CreateJewelAction(affix, JewelBase.MaxLevel)();
     }
 
     private int CountPicks(int id) => selectedSkills.Count(picked => picked.id == id);

@@ -17,6 +17,18 @@ public sealed partial class FighteManager
 
     public void AddArmChildEntity(Entity entity, ArmChildBase obj) => ArmchildEntityDict.Add(entity, obj);
 
+    /// <summary>How many projectiles of a class are in use.</summary>
+    public int CountInFlight(string className)
+    {
+        var count = 0;
+        foreach (var projectile in ArmchildEntityDict.Values)
+        {
+            if (projectile.ClassName == className) count++;
+        }
+
+        return count;
+    }
+
     /// <param name="entity">The projectile that made the killing hit; the null entity for a burn or the like.</param>
     public void RecordKill(Entity entity)
     {

@@ -1,6 +1,6 @@
 namespace Torvessa.Game.Economy;
 
-/// <summary>Every affix a jewel can carry. Rows read: id, lowest grade, places, text at grade <c>l</c>.</summary>
+/// <summary>Every affix a jewel can carry. Rows read: id, lowest grade, places, then text and effect at grade <c>l</c>.</summary>
 public static partial class AffixCatalogue
 {
     private static readonly Affix[] ById = [.. GeneralRows().Concat(ShotRows()).Concat(SpellRows()).OrderBy(affix => affix.Id)];

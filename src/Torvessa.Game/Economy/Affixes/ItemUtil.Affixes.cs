@@ -1,6 +1,6 @@
 namespace Torvessa.Game.Economy;
 
-// Rolling and describing affixes.
+// Rolling, describing and applying affixes.
 public static partial class ItemUtil
 {
     /// <summary>Where an affix can be rolled: on these places, from this grade up.</summary>
@@ -20,4 +20,8 @@ public static partial class ItemUtil
 
     public static string IdLevelToJewelDesc(int id, int level) =>
         NumberText.Format((AffixCatalogue.Find(id) ?? throw new NotImplementedException()).Text(level));
+
+    /// <summary>What a jewel does to the master configurations; running it twice applies it twice.</summary>
+    public static Action CreateJewelAction(int id, int level) =>
+        AffixCatalogue.Find(id) is { } affix ? () => affix.Effect(level) : () => Log.Info($"未实现宝石id{id}level{level}");
 }

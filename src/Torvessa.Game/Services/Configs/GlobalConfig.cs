@@ -79,6 +79,7 @@ public sealed class GlobalConfig : ConfigBase
 
     public void LoadJewel()
     {
+        foreach (var jewel in PlayerDataConfig.EmbeddedJewels) ItemUtil.CreateJewelAction(jewel.id, jewel.level)();
         AddTopJewelBonus(PlayerDataConfig.Level7JewelCount);
     }
 

@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Torvessa.Tests.Game;
 
-/// <summary>Everything that a skill or a perk may change, as a list of values to compare.</summary>
+/// <summary>Everything that a skill, a perk or an affix may change, as a list of values to compare.</summary>
 internal static class BattleFingerprint
 {
     private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -11,7 +11,16 @@ internal static class BattleFingerprint
     private static readonly Type[] WeaponConfigs =
         [.. typeof(ArmConfigBase).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(ArmConfigBase)))];
 
-    public static List<string> Take()
+    public static bool IsChangedBy(Action action)
+    {
+        // The first look builds the configurations that nobody has asked for yet.
+        Take();
+        var before = Take();
+        action();
+        return !before.SequenceEqual(Take());
+    }
+
+    private static List<string> Take()
     {
         var launchers = ArmFamilies.All.Select(family => Armoury.Launcher(family.ArmType)).ToList();
         object[] owners =
@@ -20,6 +29,7 @@ internal static class BattleFingerprint
             .. launchers.Select(launcher => launcher.Get<ArmBase>()),
             ArmUtil.globalConfig,
             FighteManager.Instance,
+            FighteManager.Instance.WallConfig,
             SkillManager.Instance,
         ];
         return [.. owners.SelectMany(FieldsOf), .. launchers.Select(launcher => $"{launcher.IsActive}")];

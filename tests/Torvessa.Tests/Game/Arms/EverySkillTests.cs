@@ -18,13 +18,13 @@ public sealed class EverySkillTests
         Assert.Equal(ArmUtil.armLevelPos.Count, family.ArmSkills.Count);
         foreach (var (perk, level) in family.ArmSkills.Zip(ArmUtil.armLevelPos))
         {
-            Assert.True(Changes(perk.Apply) != Idle.Contains((arm, level)), $"The perk of level {level}, {perk.Text}");
+            Assert.True(BattleFingerprint.IsChangedBy(perk.Apply) != Idle.Contains((arm, level)), $"The perk of level {level}, {perk.Text}");
         }
 
         foreach (var skill in family.Skills)
         {
             game.PickPrerequisites(skill.Id);
-            Assert.True(Changes(skill.Use), $"Skill {skill.Id}, {skill.Name}");
+            Assert.True(BattleFingerprint.IsChangedBy(skill.Use), $"Skill {skill.Id}, {skill.Name}");
             game.Wait(0.3);
         }
 
@@ -38,14 +38,5 @@ public sealed class EverySkillTests
         }
 
         Assert.True(game.DamageBy(arm) > 0);
-    }
-
-    private static bool Changes(Action action)
-    {
-        // The first look builds the configurations that nobody has asked for yet.
-        BattleFingerprint.Take();
-        var before = BattleFingerprint.Take();
-        action();
-        return !before.SequenceEqual(BattleFingerprint.Take());
     }
 }
