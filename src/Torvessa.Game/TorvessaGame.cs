@@ -15,6 +15,8 @@ public static class TorvessaGame
         Stage.DefineTemplate("Message", PopupLayouts.Message);
         Stage.DefineTemplate("CommonUI", PopupLayouts.Common);
         Stage.DefineTemplate("ItemBase", ItemSlotLayout.Build);
+        Stage.DefineTemplate("Wash", WashLayout.Build);
+        Stage.DefineTemplate("JewelHandbookSingle", JewelHandbookLayout.Row);
         Stage.DefineTemplate("ItemUIShow", ItemDialogLayouts.Rewards);
         Stage.DefineTemplate("Des", ItemDialogLayouts.Description);
         Stage.DefineTemplate("ExchangeBase", ItemDialogLayouts.Exchange);

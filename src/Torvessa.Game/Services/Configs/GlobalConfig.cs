@@ -3,7 +3,8 @@ namespace Torvessa.Game.Services;
 /// <summary>The combat values that hold for the whole battle, which jewels and skills raise.</summary>
 public sealed class GlobalConfig : ConfigBase
 {
-    private const float CritDamagePerUpgrade = 0.02f;
+    public const float CritDamagePerUpgrade = 0.02f;
+
     private const float AdditionPerSkillCore = 0.2f;
 
     public GlobalConfig()

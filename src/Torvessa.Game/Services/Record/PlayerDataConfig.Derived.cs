@@ -5,6 +5,7 @@ public sealed partial class PlayerDataConfig
 {
     public const int PlaceCount = 6;
     public const int JewelsPerPlace = 5;
+    public const int AttackPerEquipmentLevel = 4;
 
     public static LevelCurve upLevelExpNeed => Constant.upLevelExpNeed;
 
@@ -23,7 +24,7 @@ public sealed partial class PlayerDataConfig
 
     public int ExpCurrent => (int)(exp - ExpToReach(PlayerLevel));
 
-    public int AttackValue => PlayerLevel * 5 + AllLevelEquipment * 4 + 95;
+    public int AttackValue => PlayerLevel * 5 + AllLevelEquipment * AttackPerEquipmentLevel + 95;
 
     /// <summary>Stacks in the bag of the highest grade, however many jewels each holds.</summary>
     public int Level7JewelCount => jewels.Count(jewel => jewel.level == JewelBase.MaxLevel);

@@ -11,6 +11,17 @@ public sealed class JewelUIBase : ItemUIBase
         IsEmbeded();
     }
 
+    /// <summary>Opens the jewel panel. It stays open when another jewel is pressed, and shows that one instead.</summary>
+    public override void ShowDes()
+    {
+        var page = Stage.Find("PlayerPage") ?? throw new InvalidOperationException("The player page is not shown.");
+        var panel = page.Child<JewelHandleUIBase>("JewelHandle");
+        panel.itemInfo = itemInfo;
+        panel.SceneObject.SetActive(true);
+        panel.Init();
+        UIManager.Instance.OnListenedToclose(panel.SceneObject, excludeTypes: [typeof(JewelUIBase)]);
+    }
+
     public void SetDiff(int embedLevel)
     {
         if (embedLevel < itemInfo.level) SceneObject.Child("Upgrade").SetActive(true);

@@ -18,5 +18,7 @@ public sealed class PopIn : WidgetComponent, IAppearance
         tint = tint.Faded(Math.Min(progress * 2.5f, 1));
     }
 
-    protected override void OnEnable() => shownAt = Time.RealNow;
+    public void Replay() => shownAt = Time.RealNow;
+
+    protected override void OnEnable() => Replay();
 }

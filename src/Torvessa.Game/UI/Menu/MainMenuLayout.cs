@@ -8,7 +8,7 @@ internal static class MainMenuLayout
     private static readonly Tab[] Tabs =
     [
         new("商店", "tab-shop", ShopPageLayout.Build),
-        new("角色", "tab-player", () => Ui.Page("PlayerPage", "back_hall")),
+        new("角色", "tab-player", PlayerPageLayout.Build),
         new("战斗", "tab-battle", FightPageLayout.Build),
         new("技能", "tab-skill", SkillPageLayout.Build),
         new("其他", "tab-other", OtherPage.Build),

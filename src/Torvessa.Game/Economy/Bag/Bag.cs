@@ -1,0 +1,51 @@
+namespace Torvessa.Game.Economy;
+
+/// <summary>Lists the player's jewels, merged and sorted, and the items that can be opened.</summary>
+public sealed partial class Bag : RecordPanel
+{
+    private SlotGrid JewelContent = null!;
+    private SlotGrid OtherContent = null!;
+
+    protected override void OnAwake() => AutoInjectFields();
+
+    protected override void OnEnable()
+    {
+        BindButton();
+        MergeJewel();
+        GetOtherItem();
+    }
+
+    protected override void OnDataChange(string fieldName)
+    {
+        if (fieldName == nameof(PlayerDataConfig.jewelChange)) MergeJewel();
+        else if (fieldName == nameof(PlayerDataConfig.itemChange)) GetOtherItem();
+    }
+
+    private static List<JewelBase> SortJewel(IEnumerable<JewelBase> stacks) =>
+        [.. stacks.OrderByDescending(jewel => (jewel.level, jewel.placeId, jewel.count))];
+
+    private static long GetJewelCount() => PlayerDataConfig.jewels.Sum(jewel => (long)jewel.count);
+
+    private void BindButton() => SceneObject.Child<Button>("Upgrade").SetListener(UpgradeJewel);
+
+    /// <summary>Makes one stack of equal jewels. The record's next change saves the merged list.</summary>
+    private void MergeJewel()
+    {
+        Log.Info("MergeJewel");
+        HashSet<JewelBase> stacks = [];
+        foreach (var jewel in PlayerDataConfig.jewels)
+        {
+            if (stacks.TryGetValue(jewel, out var first)) first.count += jewel.count;
+            else stacks.Add(jewel);
+        }
+
+        PlayerDataConfig.jewels = SortJewel(stacks);
+        Log.Info("宝石总数量" + GetJewelCount());
+        GenerateJewelUI();
+    }
+
+    private void GenerateJewelUI() => JewelContent.Show(PlayerDataConfig.jewels);
+
+    private void GetOtherItem() => OtherContent.Show(
+        ItemUtil.otherItemList.Select(key => ItemFactory.Create(key, PlayerDataConfig.GetCount(key))).Where(item => item.count > 0));
+}

@@ -1,0 +1,43 @@
+namespace Torvessa.Game.Economy;
+
+/// <summary>The lower part of the player page: the jewels and the items under their tabs, and the button that combines jewels.</summary>
+internal static class BagLayout
+{
+    private const int CellsInView = 18;
+
+    public static Widget Build()
+    {
+        var tabs = Ui.Row("BagTabs", spacing: 4).Sized(268, 56).FromTopLeft(168, 766).Children(Tab("宝石"), Tab("道具"));
+        return Ui.Group("Bag").With(new Bag()).Children(
+            tabs,
+            Ui.Panel("Frame", 704, 364).FromTopLeft(360, 971).Children(
+                Ui.Picture("Inset", "inset").Fill(new Insets(17, 18, 15, 18)).Children(
+                    Ui.Group("Lists").Fill(new Insets(3, 6, 5, 6)).With(new ClipArea(), new SwitcherBottom { btnsParent = tabs }).Children(
+                        List("Jewels", "JewelContent", "还没有宝石,去商店祈愿吧"),
+                        List("Others", "OtherContent", "还没有道具,去商店领取福利吧")))),
+            Ui.Button("Upgrade", "合成", Theme.Confirm, 136, 64).FromTopLeft(622, 752).Children(
+                Ui.Picture("Tag", "pill").Sized(72, 28).At(Anchor.TopRight, -22, 4).Children(
+                    Ui.Text("Ratio", $"{Bag.JewelsPerUpgrade}合1", Theme.Heading.Resized(18)))));
+    }
+
+    /// <summary>The lines above the list of jewels that an upgrade would use up.</summary>
+    public static Widget UpgradeNote(int made) => Ui.Paragraph(
+            "UpgradeNote",
+            $"同部位同品质的宝石每{Bag.JewelsPerUpgrade}颗合成1颗更高品质的宝石\n本次可得<color=#FFE480>{made}</color>颗,属性随机",
+            Theme.Body.Resized(24))
+        .Sized(660, 72)
+        .At(Anchor.Top, 0, 104);
+
+    private static Widget Tab(string title) => new Widget(title).Sized(132, 56).Clickable().Children(
+        Ui.Picture("Resting", "tab").Fill(new Insets(Top: 7, Left: 2, Right: 2)).Children(Ui.Text("Label", title, Theme.Caption.Resized(24))),
+        Ui.Picture("Selected", "tab-selected").Fill().Hidden().Children(Ui.Text("Label", title, Theme.Heading.Resized(28))));
+
+    private static Widget List(string name, string contentName, string emptyHint)
+    {
+        var grid = new GridLayout { CellSize = ItemSlotLayout.Size, Spacing = new(11, 10), Padding = 8, Enabled = false };
+        Widget[] wells = [.. Enumerable.Range(0, CellsInView).Select(_ => Ui.Picture("Well", "slot"))];
+        var hint = Ui.Picture("EmptyHint", "pill").Sized(440, 60).Children(Ui.Text("Label", emptyHint, Theme.Caption.Resized(26)));
+        var content = new Widget(contentName).With(grid, new SlotGrid { Grid = grid, Wells = wells, EmptyHint = hint }).Children([.. wells, hint]);
+        return Ui.Scroll(name, content);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Torvessa.Game.Economy;
+
+/// <summary>The player page: the hero between his equipment, the bag below, and the panels that open over them.</summary>
+internal static class PlayerPageLayout
+{
+    public static Widget Build()
+    {
+        var (jewelPanel, handbook, upgrade) = (JewelPanelLayout.Build(), JewelHandbookLayout.Build(), EquipmentUpgradeLayout.Build());
+        return Ui.Page("PlayerPage", "back_hall").Children(
+            Information(upgrade),
+            EquipmentsLayout.Build(jewelPanel),
+            BagLayout.Build(),
+            Ui.Button("Handbook", "图鉴", Theme.Info, 116, 64).FromTopLeft(372, 752).OnClick(handbook.Get<JewelHandbook>().AwakePanel),
+            jewelPanel,
+            handbook,
+            upgrade);
+    }
+
+    private static Widget Information(Widget upgrade) => Ui.Group("PlayerInfo").With(new PlayerInfo { equipmentUpgrade = upgrade }).Children(
+        HeroLayout.OnPedestal("RoleModel", 390).FromTopLeft(360, 366),
+        Shortcut("role", "加成", "question").FromTopLeft(204, 136),
+        Shortcut("prop", "总览", "notice").FromTopLeft(516, 136),
+        Ui.Picture("Attack", "nameplate").Sized(276, 54).FromTopLeft(360, 634).Children(
+            Ui.Icon("Icon", "attack", 44).At(Anchor.Left, 48),
+            Ui.Text("attackText", "", Theme.Heading).Fill(new Insets(Left: 70, Right: 24))),
+        Ui.Bar("Experience", "innerBar", "bar-blue", 270).FromTopLeft(394, 690).Children(
+            Ui.Text("progressText", "", Theme.Body.Resized(19)).Fill(new Insets(Left: 24, Right: 10))),
+        Ui.Picture("LevelPlate", "button-blue").Sized(104, 44).FromTopLeft(234, 691).Set<Image>(image => image.SliceScale = 0.5f).Children(
+            Ui.Text("Prefix", "LV", Theme.Body.Resized(22).Right()).Fill(new Insets(Right: 58, Bottom: 5)),
+            Ui.Text("levelText", "", Theme.Body.Resized(22).Left()).Fill(new Insets(Left: 48, Right: 8, Bottom: 5))),
+        Ui.Button("sward", "强化", Theme.Primary, 116, 64).FromTopLeft(492, 752));
+
+    private static Widget Shortcut(string name, string caption, string icon) => Ui.RoundButton(name, icon, size: 64).Children(
+        Ui.Text("Label", caption, Theme.Heading.Resized(20)).Sized(70, 28).At(Anchor.Bottom, 0, -4));
+}
