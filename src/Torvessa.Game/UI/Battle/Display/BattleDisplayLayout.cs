@@ -1,6 +1,6 @@
 namespace Torvessa.Game.UI;
 
-/// <summary>What frames the battlefield: the figures at the top, the switches on the right, the wall's life and the weapons below.</summary>
+/// <summary>What frames the battlefield: figures at the top, switches on the right, the wall's life and the weapons below.</summary>
 internal static class BattleDisplayLayout
 {
     private const int WeaponSlots = 9;
@@ -30,8 +30,9 @@ internal static class BattleDisplayLayout
         Ui.Picture("Clock", "pill").Sized(106, 40).FromTopLeft(572, 33).Children(Ui.Text("timeText", "", Theme.Body).Fill(4)),
         Ui.Text("fpsText", "", Theme.Caption.Resized(18).Right()).Sized(84, 26).FromTopLeft(671, 17),
         Ui.Bar("Experience", "healthFill", "bar-blue", 496, 28).FromTopLeft(400, 86),
-        Ui.Picture("LevelPlate", "button-blue").Sized(78, 42).FromTopLeft(128, 87).Set<Image>(plate => plate.SliceScale = 0.45f).Children(
-            Ui.Text("level", "", Theme.Body.Resized(23) with { Outline = Theme.Info.Outline }).Fill(new Insets(0, 5, 5, 5))));
+        Ui.Picture("LevelPlate", "button-blue").Sized(78, 42).FromTopLeft(128, 87)
+            .Set<Image>(plate => plate.SliceScale = 0.45f)
+            .Children(Ui.Text("level", "", Theme.Body.Resized(23) with { Outline = Theme.Info.Outline }).Fill(new Insets(0, 5, 5, 5))));
 
     private static Widget Switches() => Ui.Group("TheSwitchs").With(new TheSwitchs()).Children(
         Switch("auto", "自动", y: 189),
@@ -39,7 +40,8 @@ internal static class BattleDisplayLayout
         Switch("oneDot5", "x1.5", y: 331),
         Switch("two", "x2", y: 397));
 
-    private static Widget Switch(string name, string text, float y) => Ui.Icon(name, "round-indigo", 62).FromTopLeft(682, y).Clickable()
+    private static Widget Switch(string name, string text, float y) => Ui.Icon(name, "round-indigo", 62).FromTopLeft(682, y)
+        .Clickable()
         .Children(Ui.Text("Label", text, Theme.Body.Resized(22)).Fill(new Insets(0, 9, 2, 9)));
 
     private static Widget WeaponBar(RangeFireShow range) => Ui.Group("SkillPanel").With(new SkillPanel { rangeFireShow = range }).Children(
@@ -53,7 +55,8 @@ internal static class BattleDisplayLayout
     private static Widget InTray(Widget widget, int index) => widget.At(Anchor.BottomLeft, 47 + index * SlotPitch, 50);
 
     private static Widget HeroSlot() => Slot("MagicBullet", 80).Children(
-        Ui.Picture("Magazine", "pill").Sized(92, 28).At(Anchor.Bottom, 0, 4).Children(Ui.Text("Num", "", Theme.Body.Resized(21)).Fill(2)));
+        Ui.Picture("Magazine", "pill").Sized(92, 28).At(Anchor.Bottom, 0, 4).Children(
+            Ui.Text("Num", "", Theme.Body.Resized(21)).Fill(2)));
 
     private static Widget Slot(string name, float size) => Ui.Picture(name, "slot").Sized(size).Solid()
         .Set<Image>(well => well.SliceScale = size / 96)

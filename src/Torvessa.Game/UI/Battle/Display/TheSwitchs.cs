@@ -35,7 +35,8 @@ public sealed class TheSwitchs : TheUIBase
         LoadConfig();
     }
 
-    private static void Mark(Button button, bool isOn) => ItemUtil.SetSprite(button.SceneObject, isOn ? "round-green" : "round-indigo");
+    private static void Mark(Button button, bool isOn) =>
+        ItemUtil.SetSprite(button.SceneObject, isOn ? "round-green" : "round-indigo");
 
     private void BindButton()
     {

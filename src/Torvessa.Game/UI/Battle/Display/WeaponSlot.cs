@@ -1,6 +1,6 @@
 namespace Torvessa.Game.UI;
 
-/// <summary>One weapon on the bar: a shade for its cooldown, a ring for the time its effect has left and, where it has one, its magazine.</summary>
+/// <summary>One weapon on the bar: a shade for its cooldown, a ring for its effect's time, and its magazine if it has one.</summary>
 internal sealed class WeaponSlot
 {
     private readonly string armType;
@@ -26,7 +26,7 @@ internal sealed class WeaponSlot
     public void Refresh()
     {
         mask.FillAmount = config.CurrentCd / config.Cd;
-        if (FighteManager.Instance.RestDuration.TryGetValue(armType, out var countDown)) ring.FillAmount = countDown.rest / config.Duration;
+        ring.FillAmount = (FighteManager.Instance.RunningCountDown(armType)?.rest ?? 0) / config.Duration;
         magazine?.Show((config.AttackCount - config.CurrentAttackedNum, config.AttackCount));
     }
 }

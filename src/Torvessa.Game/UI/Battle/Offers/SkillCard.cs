@@ -28,7 +28,9 @@ internal static partial class SkillCard
 
     // Only its picture tells which weapon a skill belongs to.
     private static Colours ColoursOf(SkillNode skill) =>
-        Array.Find(ArmStats.All, arm => arm.Icon == skill.resName) is { Type: not nameof(MagicBullet) } weapon ? ByElement[weapon.Element] : HeroGun;
+        Array.Find(ArmStats.All, arm => arm.Icon == skill.resName) is { Type: not nameof(MagicBullet) } weapon
+            ? ByElement[weapon.Element]
+            : HeroGun;
 
     /// <summary>What a player looks for first: the weapon that is learnt, or the amounts.</summary>
     [GeneratedRegex(@"(?<=^学习).+|[+-]?\d+(\.\d+)?[%s]?")]

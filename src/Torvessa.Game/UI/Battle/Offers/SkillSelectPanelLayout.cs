@@ -35,7 +35,8 @@ internal static class SkillSelectPanelLayout
             Ui.Picture("Shine", "card-shine").At(Anchor.Top, 0, -146),
             Ui.Icon("Icon", null, 148).At(Anchor.Top, 0, -146).Children(
                 Ui.Picture("Frame", "slot-frame").Fill(-3).Set<Image>(frame => frame.SliceScale = 1.3f),
-                Ui.Icon("Glint", "sparkle", 38).At(Anchor.TopLeft, 7, -5).With(new Sway { Period = 1.6f, Phase = index * 0.3f, Swell = 0.2f })),
+                Ui.Icon("Glint", "sparkle", 38).At(Anchor.TopLeft, 7, -5)
+                    .With(new Sway { Period = 1.6f, Phase = index * 0.3f, Swell = 0.2f })),
             Ui.Picture("Nameplate", "nameplate").Sized(200, 56).At(Anchor.Top, 0, -264).Children(
                 Ui.Text("SkillName", "", Theme.Heading.Resized(28)).Fill(new Insets(0, 20, 2, 20))),
             Ui.Picture("Parchment", "parchment").AlongBottom(168, distance: 32, margin: 15).Children(

@@ -34,5 +34,6 @@ internal static class DamageTableLayout
             Cell(harmName, "", Theme.Heading.Resized(28), HarmColumn),
             Cell(killName, "", Theme.Body, KillColumn));
 
-    private static Widget Cell(string name, string text, TextStyle style, float x) => Ui.Text(name, text, style).Sized(112, 38).At(Anchor.Right, x);
+    private static Widget Cell(string name, string text, TextStyle style, float x) =>
+        Ui.Text(name, text, style).Sized(112, 38).At(Anchor.Right, x);
 }

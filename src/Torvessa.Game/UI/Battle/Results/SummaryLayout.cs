@@ -13,7 +13,8 @@ internal static class SummaryLayout
         .Hidden()
         .With(new SummaryUI())
         .Children(
-            Ui.Blocker("Shade").Tinted(Theme.Night.WithAlpha(0.9f)).Sized(Screen.Width, Screen.Height).At(Anchor.Center, 0, WindowDrop),
+            Ui.Blocker("Shade").Tinted(Theme.Night.WithAlpha(0.9f)).Sized(Screen.Width, Screen.Height)
+                .At(Anchor.Center, 0, WindowDrop),
             Emblem("Victory").Children(
                 Ui.Icon("Rays", "rays", 560).With(new Sway { Spin = 10 }),
                 Ui.Icon("Picture", "victory", 236).With(new Sway { Bob = 3 })),

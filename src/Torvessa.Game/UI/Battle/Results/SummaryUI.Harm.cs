@@ -14,8 +14,8 @@ public sealed partial class SummaryUI
             float largest = hs.Values.DefaultIfEmpty().Max();
             return
             [
-                .. hs.OrderByDescending(source => source.Value)
-                    .Select(source => new HarmInfo(source.Key, source.Value, ks.GetValueOrDefault(source.Key), source.Value / largest)),
+                .. hs.OrderByDescending(row => row.Value)
+                    .Select(row => new HarmInfo(row.Key, row.Value, ks.GetValueOrDefault(row.Key), row.Value / largest)),
             ];
         }
     }

@@ -17,5 +17,6 @@ internal static class WallDisplayLayout
     }
 
     // On a plate, so that the newest of a heap of messages can be read.
-    private static Widget Message() => Ui.Picture("bloodChangeText", "pill").Sized(104, 38).With(new Label { Style = Theme.Body });
+    private static Widget Message() => Ui.Picture("bloodChangeText", "white-round").Sized(96, 36).Tinted(Theme.Night)
+        .With(new Label { Style = Theme.Body });
 }

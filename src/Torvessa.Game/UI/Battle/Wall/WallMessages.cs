@@ -1,6 +1,6 @@
 namespace Torvessa.Game.UI;
 
-/// <summary>The messages that rise over the wall's life bar. A siege brings one in every update, so their labels are used again.</summary>
+/// <summary>The messages over the wall's life bar. A siege brings one in every update, so their labels are used again.</summary>
 internal sealed class WallMessages(Label template)
 {
     private const float Rise = 20;
