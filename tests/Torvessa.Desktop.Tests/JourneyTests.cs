@@ -14,6 +14,16 @@ public sealed class JourneyTests
         journey.Reach("Main");
         journey.See();
 
+        journey.Click("开始");
+        journey.Reach("Fight");
+        journey.See("SkillPanel");
+        journey.Press(Key.Escape);
+        journey.Click("Exit");
+
+        journey.Reach("Main");
+        journey.Click("Summary/Close");
+        journey.See();
+
         journey.Resize(1000, 560);
         journey.Click("商店");
         journey.See();

@@ -68,6 +68,12 @@ internal sealed class Journey : IDisposable
         twin.Click(path);
     }
 
+    public void Press(Key key)
+    {
+        display.Do($"windowfocus --sync {Window} key {key}");
+        twin.Press(key);
+    }
+
     public void Resize(int width, int height) => display.Do($"windowmove {Window} 0 0 windowsize --sync {Window} {width} {height}");
 
     /// <summary>Closes the window; the program must end well, with no error in its log.</summary>

@@ -21,15 +21,15 @@ internal static class DamageTableLayout
             Cell("DamageHead", "伤害", Theme.Caption.Resized(22), HarmColumn),
             Cell("KillsHead", "击杀", Theme.Caption.Resized(22), KillColumn)),
         Ui.Picture("Well", "inset").Fill(new Insets(Top: HeadHeight)).Children(
-            Ui.ScrollList("Scroll", "Bars", spacing: 6, Enumerable.Range(0, RowCount).Select(_ => row())).Fill(6),
+            Ui.ScrollList("Scroll", "Bars", spacing: 4, Enumerable.Range(0, RowCount).Select(_ => row())).Fill(6),
             Ui.Text("NoDamage", "没有造成伤害", Theme.Caption.Resized(26))));
 
-    public static Widget Row(string iconName, string harmName, string killName) => Ui.Picture("Row", "white-round")
-        .AlongTop(64)
-        .Tinted(Color.Hex(0x3C3690, 0.6f))
+    public static Widget Row(string iconName, string harmName, string killName) => Ui.Picture("Row", "list-row")
+        .AlongTop(68)
+        .Set<Image>(plate => plate.SliceScale = 0.65f)
         .Hidden()
         .Children(
-            Ui.Icon(iconName, null, 56).At(Anchor.Left, 36).Children(
+            Ui.Icon(iconName, null, 54).At(Anchor.Left, 37, 1).Children(
                 Ui.Picture("Frame", "slot-frame").Fill().Set<Image>(frame => frame.SliceScale = 0.58f)),
             Cell(harmName, "", Theme.Heading.Resized(28), HarmColumn),
             Cell(killName, "", Theme.Body, KillColumn));

@@ -37,5 +37,5 @@ internal static class SummaryLayout
     private static Widget Row() => DamageTableLayout.Row("icon", "harmText", "killText").Children(
         Ui.Group("Share").Fill(DamageTableLayout.NameMargins).Children(
             Ui.Text("Name", "", Theme.Body.Resized(22).Left()).AlongTop(30, distance: 4),
-            Ui.Bar("Track", "fillBar", "bar-orange", 0, 22).AlongBottom(22, distance: 7)));
+            Ui.Bar("Track", "fillBar", "bar-orange", 0, 22).AlongBottom(22, distance: 11)));
 }
