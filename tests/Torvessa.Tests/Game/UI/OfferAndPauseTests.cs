@@ -71,6 +71,20 @@ public sealed class OfferAndPauseTests
     }
 
     [Fact]
+    public void EverySkillFitsItsCard()
+    {
+        using var game = InQuietBattle();
+        game.Fight.AwakeSkillPanel(SkillPanelMode.Select);
+        var panel = game.Find("SelectPanelThree");
+        Assert.All(SkillManager.Instance.Skills, skill =>
+        {
+            panel.Get<SkillSelectPanel>().Show(SkillPanelMode.Select, [skill]);
+            Assert.Equal(skill.desc, game.TextOf("Card0/Desc"));
+            Assert.DoesNotContain(panel.Child("Card0").AllInChildren<Label>(), label => label.Overflows);
+        });
+    }
+
+    [Fact]
     public void EachPauseShowsTheFiguresOfItsMoment()
     {
         using var game = InQuietBattle();
