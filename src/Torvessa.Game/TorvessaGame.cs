@@ -24,6 +24,8 @@ public static class TorvessaGame
         Stage.DefineTemplate("SkillSingle", SkillPageLayout.Card);
         Stage.DefineTemplate("SkillDes", SkillPageLayout.PerkLine);
         Stage.DefineTemplate("InfoSingle", HandbookLayout.Entry);
+        Stage.DefineTemplate("DrawPanel", WishRevealLayout.Build);
+        Stage.DefineTemplate("ChipItem", ChipExchangeLayout.Chip);
 
         Stage.Load(firstScene);
     }

@@ -33,6 +33,11 @@ public static class Preferences
         changedAt ??= Time.RealNow;
     }
 
+    public static void Delete(string key)
+    {
+        if (values.Remove(key)) changedAt ??= Time.RealNow;
+    }
+
     /// <summary>Writes changes to disk now instead of in a moment.</summary>
     public static void Flush()
     {

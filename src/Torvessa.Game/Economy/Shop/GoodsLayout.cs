@@ -9,9 +9,9 @@ internal static class GoodsLayout
         new("keyPurple", 1, 100, "diamond", "用于紫色祈愿"),
         new("washWater", 10, 100, "diamond", "重置高级宝石的属性"),
         new("money", 2000, 100, "diamond", "升级武器和装备"),
-        new("randomArmChip", 1, 300, "diamond", "开出碎片,用于升级武器"),
-        new("randomEquipmentChip", 1, 300, "diamond", "开出碎片,用于升级装备"),
-        new("randomExp", 1, 300, "diamond", "开出经验,提升角色等级"),
+        new("randomArmChip", 1, 300, "diamond", "开出碎片，用于升级武器"),
+        new("randomEquipmentChip", 1, 300, "diamond", "开出碎片，用于升级装备"),
+        new("randomExp", 1, 300, "diamond", "开出经验，提升角色等级"),
     ];
 
     public static Widget Build() => Ui.Column("Goods", spacing: 8).Children(Goods.Select(Row));
