@@ -37,7 +37,9 @@ public sealed class Widget(string name) : SceneObject(name)
 
     private Rect AnchorArea => Parent is Widget parent ? parent.Rect.Part(Anchors) : default;
 
-    public bool Contains(Vector2 screenPoint) => Rect.Contains(ToLocal(screenPoint));
+    /// <summary>One that is scaled to nothing contains no point.</summary>
+    public bool Contains(Vector2 screenPoint) =>
+        Matrix3x2.Invert(LocalToWorld, out var toLocal) && Rect.Contains(Vector2.Transform(screenPoint, toLocal));
 
     /// <summary>Takes another widget's anchors, size and local pose.</summary>
     public void MatchPlacement(Widget model)

@@ -64,7 +64,7 @@ public sealed class WishCeremony : TheUIBase
 
         var start = Chest.Position;
         foreach (var wait in Tween.Over(FlightTime, Apply)) yield return wait;
-        WishRevealLayout.Halo(slot.itemInfo, isRare, scale).At(Anchor.BottomLeft, home.X, home.Y).SetParent(Halos);
+        foreach (var part in WishRevealLayout.Halo(slot.itemInfo, isRare, home, scale)) part.SetParent(Halos);
         WishEffects.Land(Sparks, home, slot.itemInfo.level, isRare);
 
         void Apply(float t)

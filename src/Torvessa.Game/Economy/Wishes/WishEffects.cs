@@ -1,8 +1,11 @@
 namespace Torvessa.Game.Economy;
 
-/// <summary>The flashes and sparks of a wish; the higher the grade, the more of them.</summary>
+/// <summary>The flashes, chimes and sparks of a wish; the higher the grade, the more sparks.</summary>
 internal static class WishEffects
 {
+    private const string OpeningSound = "冰魔法";
+    private const string RareSound = "寒冰弹";
+
     /// <summary>A grade's colour, bright enough to shine against the night.</summary>
     public static Color GlowOf(int grade)
     {
@@ -13,8 +16,9 @@ internal static class WishEffects
 
     public static void Explode(Widget layer, Vector2 point, int grade)
     {
-        Emit(layer, point, "glow", 2200, GlowOf(grade), new() { Duration = 0.4f, StartScale = 0.8f });
-        Emit(layer, point, "flash-star", 900, Color.White, new() { Duration = 0.3f });
+        AudioManager.Instance.PlaySFX(OpeningSound);
+        Emit(layer, point, "glow", 2200, GlowOf(grade).WithAlpha(0.5f), new() { Duration = 0.4f, StartScale = 0.8f });
+        Emit(layer, point, "flash-star", 700, Color.White, new() { Duration = 0.3f });
         Emit(layer, point, "ring-wave", 1300, GlowOf(grade), new() { Duration = 0.6f });
         Scatter(layer, point, grade, count: 12 + 8 * grade, reach: 620);
     }
@@ -23,6 +27,7 @@ internal static class WishEffects
     {
         Emit(layer, point, "ring-wave", isRare ? 460 : 220, GlowOf(grade), new() { Duration = 0.4f });
         if (!isRare) return;
+        AudioManager.Instance.PlaySFX(RareSound);
         Emit(layer, point, "flash-star", 420, Color.White, new() { Duration = 0.35f });
         Scatter(layer, point, grade, count: 4 * grade, reach: 240);
     }

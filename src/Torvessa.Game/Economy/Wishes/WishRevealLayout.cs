@@ -21,17 +21,18 @@ internal static class WishRevealLayout
         Outcome(),
         Ui.Group("Sparks"));
 
-    /// <summary>The light behind a result, and its name beneath.</summary>
-    public static Widget Halo(ItemBase item, bool isRare, float scale)
+    /// <summary>The light behind a result, and its name beneath, which no neighbour's light may cover.</summary>
+    public static IEnumerable<Widget> Halo(ItemBase item, bool isRare, Vector2 point, float scale)
     {
-        var (colour, size) = (WishEffects.GlowOf(item.level), ItemSlotLayout.Size.X * scale);
-        var halo = new Widget("Halo").With(new PopIn()).Children(
-            Ui.Icon("Glow", "glow", size * (isRare ? 2.6f : 2)).Tinted(colour.WithAlpha(isRare ? 1 : 0.5f)).With(new Sway { Flicker = 0.3f }));
-        if (isRare) halo.Children(Ui.Icon("Rays", "rays-white", size * 2.5f).Tinted(colour).With(new Sway { Spin = -40 }));
+        var (colour, size, nameSize) = (WishEffects.GlowOf(item.level), ItemSlotLayout.Size.X * scale, MathF.Round(18 * scale));
+        yield return Light("glow", isRare ? 2.6f : 2, isRare ? 1 : 0.5f).With(new Sway { Flicker = 0.3f });
+        if (isRare) yield return Light("rays-white", 2.5f, 1).With(new Sway { Spin = -40 });
+        yield return Ui.Text("Name", item.simpleName, Theme.Body.Resized(nameSize)).Tinted(colour).Sorted(1).With(new PopIn())
+            .Sized(size * 1.3f, nameSize * 1.4f)
+            .At(Anchor.BottomLeft, point.X, point.Y - size / 2 - nameSize * 0.85f);
 
-        var nameSize = MathF.Round(18 * scale);
-        return halo.Children(Ui.Text("Name", item.simpleName, Theme.Body.Resized(nameSize)).Tinted(colour)
-            .Sized(size * 1.3f, nameSize * 1.4f).At(Anchor.Center, 0, -size / 2 - nameSize * 0.85f));
+        Widget Light(string sprite, float spread, float alpha) =>
+            Ui.Icon("Halo", sprite, size * spread).Tinted(colour.WithAlpha(alpha)).At(Anchor.BottomLeft, point.X, point.Y).With(new PopIn());
     }
 
     private static IEnumerable<Widget> TenPlaces() => RowLengths.SelectMany((length, row) =>
@@ -44,6 +45,6 @@ internal static class WishRevealLayout
         Ui.Banner("").FromTopLeft(360, 112).With(new PopIn()),
         Ui.Picture("Best", "panel").Sized(660, 176).FromTopLeft(360, 1124).With(new PopIn()).Children(
             Ui.Text("BestName", "", Theme.Body.Resized(30)).AlongTop(42, distance: 26, margin: 30),
-            Ui.Paragraph("BestEffect", "", Theme.Body.Resized(24)).Fill(new Insets(68, 32, 22, 32))),
+            Ui.Paragraph("BestEffect", "", Theme.Body.Resized(24)).Fill(new Insets(68, 32, 30, 32))),
         Ui.Text("CloseHint", "点击宝石查看属性，点击空白处关闭", Theme.Caption.Resized(22)).AlongBottom(32, distance: 22));
 }

@@ -12,7 +12,7 @@ internal static class WishesLayout
         Card("PurpleWish", ProbabilityType.ProbDict2, "keyPurple", "card-arcane").At(Anchor.Top, 159, -CardSize.Y / 2),
         Ui.Text("Help", "祈愿得到的宝石，在「角色」页镶嵌后才会生效", Theme.Caption.Resized(23)).AlongBottom(34, distance: 8));
 
-    /// <summary>The grades' pale colours cannot be read on parchment, so the odds get a dark table.</summary>
+    /// <summary>What the odds popup holds: each grade's line beside its picture.</summary>
     public static Widget Odds(Wish wish)
     {
         var lines = ItemUtil.ProbDictToString(wish.selectedDict).Split('\n', StringSplitOptions.TrimEntries);

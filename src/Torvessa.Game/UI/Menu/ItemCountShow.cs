@@ -1,26 +1,23 @@
 namespace Torvessa.Game.UI;
 
 /// <summary>A row of counters that follow the player's record: child i shows the count of item i.</summary>
-public sealed class ItemCountShow : TheUIBase
+public sealed class ItemCountShow : RecordPanel
 {
-    private PlayerDataConfig? record;
-
     public List<string> listenItem { get; init; } = [];
 
-    public void UpdateInitialUI() => listenItem.ForEach(UpdateSingleItem);
+    protected override void OnStart()
+    {
+        base.OnStart();
+        UpdateInitialUI();
+    }
 
-    public void UpdateSingleItem(string fieldName)
+    protected override void OnDataChange(string fieldName) => UpdateSingleItem(fieldName);
+
+    private void UpdateInitialUI() => listenItem.ForEach(UpdateSingleItem);
+
+    private void UpdateSingleItem(string fieldName)
     {
         var index = listenItem.IndexOf(fieldName);
         if (index >= 0) SceneObject.Children[index].Child<Label>("Count").Text = $"{PlayerDataConfig.GetCount(fieldName)}";
     }
-
-    protected override void OnStart()
-    {
-        record = PlayerDataConfig;
-        record.OnDataChanged += UpdateSingleItem;
-        UpdateInitialUI();
-    }
-
-    protected override void OnDestroy() => record?.OnDataChanged -= UpdateSingleItem;
 }
