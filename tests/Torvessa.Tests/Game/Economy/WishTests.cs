@@ -49,6 +49,19 @@ public sealed class WishTests
     }
 
     [Fact]
+    public void ABagThatWasOpenBeforeShowsTheNewJewel()
+    {
+        using var game = HeadlessGame.InMainMenu();
+
+        game.Click("角色", "商店", "祈愿", "BlueWish/Draw1");
+        game.Wait(1);
+        PressOutside(game);
+        game.Click("祈愿Page/Close", "角色");
+
+        Assert.Single(game.FindAll("JewelContent/ItemBase"));
+    }
+
+    [Fact]
     public void TooFewKeysDrawNothing()
     {
         using var game = OnWishPage(record => record.keyBlue = 9);
