@@ -5,6 +5,7 @@ Dictionary<string, Func<IEnumerable<Figure>>> benchmarks = new()
 {
     ["simulation"] = SimulationBench.Run,
     ["save"] = SaveBench.Run,
+    ["bag"] = BagBench.Run,
 };
 
 if (args.FirstOrDefault(name => !benchmarks.ContainsKey(name)) is { } unknown)

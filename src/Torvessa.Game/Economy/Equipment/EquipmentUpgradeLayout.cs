@@ -25,6 +25,7 @@ internal static class EquipmentUpgradeLayout
             Ui.Text("NextLevel", "", Gain.Resized(30)).Sized(140, 44).At(Anchor.Center, 92)),
         Ui.Text("Attack", $"攻击力 +{PlayerDataConfig.AttackPerEquipmentLevel}", Gain).Sized(220, 40).At(Anchor.Top, -110, -328),
         Ui.Text("Crit", $"暴击伤害 +{NumberText.Of(GlobalConfig.CritDamagePerUpgrade * 100)}%", Gain).Sized(220, 40).At(Anchor.Top, 100, -328),
+        Ui.Text("Source", "碎片可在战斗和商店中获得", Theme.Caption.Left()).AlongTop(30, distance: 368, margin: 50),
         Ui.Text("CostCaption", "消耗 / 持有", Theme.Caption.Right()).AlongTop(30, distance: 368, margin: 60),
         Cost("moneyImg", "money", "MoneyName", "金币", "moneyCount").At(Anchor.Top, 0, -436),
         Cost("chipImg", null, "ChipName", "", "chipCount").At(Anchor.Top, 0, -516),

@@ -45,12 +45,16 @@ public sealed class Equipments : RecordPanel
             ChangeLevel(placeId);
             var jewels = PlayerDataConfig.GetPlace(placeId);
             var dots = EquipmentButtons[placeId - 1].SceneObject.Child("JewelPreview").GetComponentsInDirectChildren<Image>();
-            foreach (var (index, dot) in dots.Index()) dot.Color = index < jewels.Count ? DotColor(jewels[index]) : EmptyDot;
+            foreach (var (index, dot) in dots.Index())
+            {
+                dot.Color = index < jewels.Count ? DotColor(jewels[index]) : EmptyDot;
+                dot.SceneObject.Child("Shine").SetActive(index < jewels.Count);
+            }
         }
     }
 
     private void ChangeLevel(int placeId) =>
-        EquipmentButtons[placeId - 1].SceneObject.Child<Label>("Level").Text = $"{PlayerDataConfig.GetCount("levelPlace" + placeId)}";
+        EquipmentButtons[placeId - 1].SceneObject.Child<Label>("Level").Text = $"Lv.{PlayerDataConfig.GetCount("levelPlace" + placeId)}";
 
     private void ShowPlaceJewel(int placeId)
     {

@@ -27,14 +27,14 @@ internal static class EquipmentsLayout
             .Set<Image>(image => image.SliceScale = 0.45f)
             .Children(
                 Ui.Text("Name", ItemUtil.PlaceIdToPlaceName(placeId), Theme.Heading.Resized(21)).AlongTop(28, distance: 7),
-                Ui.Picture("Backdrop", Backdrop(placeId)).Sized(108, 106).At(Anchor.Top, 0, -91).Children(Ui.Icon("Icon", $"place{placeId}", 88)),
-                Ui.Picture("LevelPlate", "pill").Sized(76, 28).At(Anchor.TopRight, -46, -133).Children(
-                    Ui.Text("Prefix", "Lv.", Theme.Heading.Resized(18).Right()).Fill(new Insets(Right: 42)),
-                    Ui.Text("Level", "", Theme.Heading.Resized(18).Left()).Fill(new Insets(Left: 35, Right: 4))),
-                Dots("Sockets", "jewel-socket"),
-                Dots("JewelPreview", "jewel-dot"));
+                Ui.Picture("Backdrop", Backdrop(placeId)).Sized(108, 106).At(Anchor.Top, 0, -91).Children(
+                    Ui.Icon("Icon", $"place{placeId}", 86).At(Anchor.Center, 0, 4)),
+                Ui.Picture("LevelPlate", "pill").Sized(68, 27).At(Anchor.TopRight, -42, -134).Children(
+                    Ui.Text("Level", "", Theme.Heading.Resized(18))),
+                Dots("Sockets", () => Ui.Icon("Socket", "jewel-socket", DotSize)),
+                Dots("JewelPreview", () => Ui.Icon("Dot", "jewel-dot", DotSize).Children(Ui.Icon("Shine", "jewel-shine", DotSize))));
     }
 
-    private static Widget Dots(string name, string sprite) => Ui.Row(name, spacing: 2).AlongBottom(DotSize, distance: 11)
-        .Children(Enumerable.Range(0, PlayerDataConfig.JewelsPerPlace).Select(_ => Ui.Icon("Dot", sprite, DotSize)));
+    private static Widget Dots(string name, Func<Widget> dot) => Ui.Row(name, spacing: 2).AlongBottom(DotSize, distance: 11)
+        .Children(Enumerable.Range(0, PlayerDataConfig.JewelsPerPlace).Select(_ => dot()));
 }

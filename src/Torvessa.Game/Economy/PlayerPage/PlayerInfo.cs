@@ -31,8 +31,13 @@ public sealed class PlayerInfo : RecordPanel
 
     private static void ShowAdditon() => UIManager.Instance.OnCommonUI("一些加成", Additions);
 
-    private static void ShowProp() =>
-        UIManager.Instance.OnCommonUI("宝石总览", GlobalConfig.MergeJewelDes().TrimEnd() is [_, ..] lines ? lines : "暂未镶嵌宝石。点击背包里的宝石即可镶嵌。");
+    private static void ShowProp()
+    {
+        // Long affixes wrap, so a mark shows where each begins.
+        var affixes = GlobalConfig.MergeJewelDes().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var text = string.Join('\n', affixes.Select(affix => CommonUtil.ChangeTextColor("◆", "#D9861C") + affix));
+        UIManager.Instance.OnCommonUI("宝石总览", affixes.Length > 0 ? text : "暂未镶嵌宝石。点击背包里的宝石即可镶嵌。");
+    }
 
     private void BindButton()
     {
@@ -46,7 +51,7 @@ public sealed class PlayerInfo : RecordPanel
         var (current, need) = (PlayerDataConfig.ExpCurrent, PlayerDataConfig.ExpNeed);
         innerBar.FillAmount = (float)current / need;
         progressText.Text = $"{current}/{need}";
-        levelText.Text = $"{PlayerDataConfig.PlayerLevel}";
+        levelText.Text = $"LV{PlayerDataConfig.PlayerLevel}";
 
         GlobalConfig.Init();
         GlobalConfig.LoadJewel();

@@ -23,11 +23,10 @@ internal static class PlayerPageLayout
         Ui.Picture("Attack", "nameplate").Sized(276, 54).FromTopLeft(360, 634).Children(
             Ui.Icon("Icon", "attack", 44).At(Anchor.Left, 48),
             Ui.Text("attackText", "", Theme.Heading).Fill(new Insets(Left: 70, Right: 24))),
-        Ui.Bar("Experience", "innerBar", "bar-blue", 270).FromTopLeft(394, 690).Children(
+        Ui.Bar("Experience", "innerBar", "bar-blue", 256).FromTopLeft(402, 690).Children(
             Ui.Text("progressText", "", Theme.Body.Resized(19)).Fill(new Insets(Left: 24, Right: 10))),
-        Ui.Picture("LevelPlate", "button-blue").Sized(104, 44).FromTopLeft(234, 691).Set<Image>(image => image.SliceScale = 0.5f).Children(
-            Ui.Text("Prefix", "LV", Theme.Body.Resized(22).Right()).Fill(new Insets(Right: 58, Bottom: 5)),
-            Ui.Text("levelText", "", Theme.Body.Resized(22).Left()).Fill(new Insets(Left: 48, Right: 8, Bottom: 5))),
+        Ui.Picture("LevelPlate", "button-blue").Sized(92, 44).FromTopLeft(238, 691).Set<Image>(image => image.SliceScale = 0.5f).Children(
+            Ui.Text("levelText", "", Theme.Body.Resized(24)).Fill(new Insets(Left: 8, Right: 8, Bottom: 5))),
         Ui.Button("sward", "强化", Theme.Primary, 116, 64).FromTopLeft(492, 752));
 
     private static Widget Shortcut(string name, string caption, string icon) => Ui.RoundButton(name, icon, size: 64).Children(
