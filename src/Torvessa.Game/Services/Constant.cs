@@ -4,7 +4,7 @@ namespace Torvessa.Game.Services;
 public static class Constant
 {
     public const int MissionMaxId = 9999;
-    public const int maxSkillId = 231;
+    public const int maxSkillId = 232;
 
     /// <summary>The weapon families besides the hero gun.</summary>
     public const int MaxArms = 13;

@@ -6,6 +6,11 @@ public static class ArmFamilies
     public static IReadOnlyList<ArmFamily> All { get; } =
     [
         new BoomFireBallFamily(),
+        new TornadoFamily(),
+        new DragonLaunchFamily(),
+        new PressureCutterFamily(),
+        new FlameOrbFamily(),
+        new WhirlingBladeFamily(),
         new MagicBulletFamily(),
     ];
 }

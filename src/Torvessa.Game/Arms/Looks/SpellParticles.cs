@@ -68,6 +68,10 @@ public static class SpellParticles
     public static ParticleRecipe Flash(Color color, float width) =>
         new("flash-star") { Life = 0.16f, Size = width * 0.6f, Growth = 1 / 0.6f, EndColor = color, FadeFrom = 0.3f };
 
+    /// <summary>The mark of a cut, at any slant.</summary>
+    public static ParticleRecipe Slash(Color color, float length) =>
+        new("slash") { Life = 0.2f, Size = length / 2, Growth = 2, Radius = 0.08f, EndColor = color };
+
     /// <summary>A soft light that dies down.</summary>
     public static ParticleRecipe Glow(Color color, float width) =>
         new("glow") { Life = 0.28f, Size = width, Color = color, Blend = Blend.Additive, FadeFrom = 0 };

@@ -38,6 +38,12 @@ public sealed partial class AudioManager : ManagerBase<AudioManager>
         }
     }
 
+    /// <summary>For a clip that does not loop: once it has played out, its source may have gone on to another, which plays on.</summary>
+    public void EndSfx(AudioSource source, string clipName)
+    {
+        if (source.Clip == GetAudioClip(clipName)) EndSfx(source);
+    }
+
     public void SetMusicVolume(float volume)
     {
         MusicSource.Volume = volume;
