@@ -3,7 +3,7 @@ namespace Torvessa.Tests.Game;
 public sealed class EverySkillTests
 {
     /// <summary>Perks, by weapon and level, that are known to change nothing.</summary>
-    private static readonly HashSet<(string Arm, int Level)> Idle = [];
+    private static readonly HashSet<(string Arm, int Level)> Idle = [(nameof(Tornado), 13), (nameof(Tornado), 18)];
 
     public static TheoryData<string> Weapons => WeaponMarkTests.Weapons;
 

@@ -9,11 +9,32 @@ public sealed class WeaponMarkTests
         new(nameof(BoomFireBall), "throws three shards", game => game.InFlight<BoomFireBallFission>().Count == 3, Skills: [35]),
         new(nameof(BoomFireBall), "evolves", game => game.InFlight<BoomFireBall>().Exists(ball => Wears(ball, "upgrade")), Skills: [37]),
 
+        new(nameof(Tornado), "comes in pairs", game => game.InFlight<Tornado>().Count == 2, Skills: [164]),
+        new(nameof(Tornado), "freezes", game => game.AnyEnemyHas(BuffType.Freeze) && AnyWears<Tornado>(game, "Ice"), Skills: [166]),
+        new(nameof(Tornado), "paralyses", game => game.AnyEnemyHas(BuffType.Palsy) && AnyWears<Tornado>(game, "Electro"), Skills: [167]),
+        new(nameof(Tornado), "throws wind blades", game => game.InFlight<PressureCutter>() is [{ Config.Owner: "Tornado" }], Level: 30),
+
+        new(nameof(DragonLaunch), "stuns", game => game.AnyEnemyHas(BuffType.Dizzy), Level: 10),
+
+        new(nameof(PressureCutter), "fires a fan", game => game.InFlight<PressureCutter>().Count == 3, Skills: [194, 194]),
+        new(nameof(PressureCutter), "slows", game => game.AnyEnemyHas(BuffType.Slow), Level: 10),
+        new(nameof(PressureCutter), "bounces", game => game.InFlight<PressureCutter>() is [{ Direction.Y: < 0 }], Level: 13),
+
+        new(nameof(FlameOrb), "ignites", game => game.AnyEnemyHas(BuffType.Fire)),
+        new(nameof(FlameOrb), "slows", game => game.AnyEnemyHas(BuffType.Slow), Skills: [214]),
+        new(nameof(FlameOrb), "evolves", game => AnyWears<FlameOrb>(game, "upgrade"), Skills: [216]),
+
+        new(nameof(WhirlingBlade), "is damped", game => game.InFlight<WhirlingBlade>() is [{ Config.Speed: < 3 }]),
+        new(nameof(WhirlingBlade), "burns", game => game.AnyEnemyHas(BuffType.Fire) && AnyWears<WhirlingBlade>(game, "fire"), Skills: [227]),
+        new(nameof(WhirlingBlade), "stuns", game => game.AnyEnemyHas(BuffType.Dizzy), Skills: [228]),
+        new(nameof(WhirlingBlade), "throws small blades that do not breed", Skills: [232], IsSeen: game =>
+            game.InFlight<WhirlingBlade>().Exists(blade => blade.Config is { SelfScale: 0.5f, isAccumulate: false })),
+
         new(nameof(MagicBullet), "fires a fan", game => game.InFlight<MagicBullet>().DistinctBy(shot => shot.Direction).Count() == 3, Skills: [13, 13]),
         new(nameof(MagicBullet), "splits", game => game.InFlight<MagicBulletFission>().Count == 2, Skills: [15]),
-        new(nameof(MagicBullet), "burns", game => game.AnyEnemyHas(BuffType.Fire) && BulletWears(game, "fire"), Skills: [17]),
-        new(nameof(MagicBullet), "paralyses", game => game.AnyEnemyHas(BuffType.Palsy) && BulletWears(game, "elec"), Skills: [18]),
-        new(nameof(MagicBullet), "freezes", game => game.AnyEnemyHas(BuffType.Freeze) && BulletWears(game, "ice"), Skills: [19]),
+        new(nameof(MagicBullet), "burns", game => game.AnyEnemyHas(BuffType.Fire) && AnyWears<MagicBullet>(game, "fire"), Skills: [17]),
+        new(nameof(MagicBullet), "paralyses", game => game.AnyEnemyHas(BuffType.Palsy) && AnyWears<MagicBullet>(game, "elec"), Skills: [18]),
+        new(nameof(MagicBullet), "freezes", game => game.AnyEnemyHas(BuffType.Freeze) && AnyWears<MagicBullet>(game, "ice"), Skills: [19]),
         new(nameof(MagicBullet), "explodes", game => game.InFlight<MagicBulletBoom>().Count > 0, Skills: [20]),
     ];
 
@@ -57,7 +78,8 @@ public sealed class WeaponMarkTests
     private static bool Wears(ArmChildBase projectile, string look) =>
         projectile.SceneObject.Children.Where(child => child.IsActive).Select(child => child.Name).SequenceEqual([look]);
 
-    private static bool BulletWears(HeadlessGame game, string look) => game.InFlight<MagicBullet>().Exists(bullet => Wears(bullet, look));
+    private static bool AnyWears<T>(HeadlessGame game, string look)
+        where T : ArmChildBase => game.InFlight<T>().Exists(projectile => Wears(projectile, look));
 
     /// <summary>Something that must be seen at some moment while the weapon fires into a crowd.</summary>
     private sealed record Mark(string Arm, string What, Func<HeadlessGame, bool> IsSeen, int[]? Skills = null, int Level = 1);

@@ -9,8 +9,8 @@ internal static class FlameOrbLooks
 {
     private const float Radius = 0.7f;
 
-    private static readonly Blaze Oil = new("fire-pool", "flame-lick", "flame-orb", Fire, FlameWidth: 0.25f, FlameCount: 9);
-    private static readonly Blaze Inferno = new("inferno-pool", "inferno-lick", "inferno-orb", Color.Hex(0xFF3C8C), 0.29f, 11);
+    private static readonly Blaze Oil = new("fire-pool", "flame-lick", "flame-orb", Fire, FlameWidth: 0.33f, FlameCount: 8);
+    private static readonly Blaze Inferno = new("inferno-pool", "inferno-lick", "inferno-orb", Color.Hex(0xFF3C8C), 0.35f, 10);
 
     public static SceneObject Ball()
     {
@@ -27,7 +27,7 @@ internal static class FlameOrbLooks
 
     private static SceneObject Orb(SceneObject look, Blaze blaze, float width) => look
         .With(
-            Shed(Flames with { SpriteName = blaze.Flame, Radius = 0.1f, Life = new(0.25f, 0.42f) }, 42),
+            Shed(Flames with { SpriteName = blaze.Flame, Radius = 0.18f, Size = new(0.24f, 0.38f), Lift = 4.5f }, 36),
             Shed(Motes(Ember) with { Radius = 0.2f, Life = new(0.4f, 0.8f), Lift = -1.5f }, 18))
         .Children(Picture(blaze.Orb, width).With(new Spin { DegreesPerSecond = -420 }));
 
@@ -54,16 +54,16 @@ internal static class FlameOrbLooks
             .With(
                 new GrowAndFade { Seconds = 0.3f },
                 bursts,
-                Shed(licks with { Radius = 0.45f, Size = new(0.22f, 0.36f), Layer = ParticleLayer.Ground }, 14),
-                Shed(licks with { Radius = 0.55f, Size = new(0.12f, 0.2f), Color = Color.White.Faded(0.8f) }, 7),
+                Shed(licks with { Radius = 0.45f, Size = new(0.3f, 0.5f), Layer = ParticleLayer.Ground }, 16),
+                Shed(licks with { Radius = 0.55f, Size = new(0.14f, 0.26f), Lift = 4, Color = Color.White.Faded(0.8f) }, 9),
                 Shed(Motes(Ember) with { Radius = 0.6f, Life = new(0.5f, 0.9f), Lift = 2 }, 9))
-            .Children(Picture(blaze.Pool, 2.2f * Radius, order: FightLayers.GroundZones))
+            .Children(Picture(blaze.Pool, 2.2f * Radius, order: FightLayers.GroundZones).With(new Spin { DegreesPerSecond = 40 }))
             .Children(RimFlames(blaze));
     }
 
     /// <summary>From back to front, each scaled about its root so that it leaps instead of swelling.</summary>
     private static IEnumerable<SceneObject> RimFlames(Blaze blaze) => Enumerable.Range(0, blaze.FlameCount)
-        .Select(i => Angles.ToDirection(90 + 360f * i / blaze.FlameCount) * (0.84f * Radius))
+        .Select(i => Angles.ToDirection(90 + 360f * i / blaze.FlameCount) * (0.74f * Radius))
         .OrderByDescending(root => root.Y)
         .Select((root, i) => new SceneObject("flame").Placed(root.X, root.Y).Scaled(i % 2 == 0 ? 1 : -0.85f, i % 2 == 0 ? 1 : 0.85f)
             .With(new Pulse { Amount = new(-0.1f, 0.24f), PerSecond = 3.1f + 0.23f * i })

@@ -45,7 +45,7 @@ internal static class TornadoLooks
                 Gust = AssetStore.RequiredSprite("tornado-gust"),
                 Debris = AssetStore.RequiredSprite(weather.Debris),
                 DebrisWidth = weather.DebrisWidth,
-                HazeColor = weather.Color.Faded(0.42f),
+                HazeColor = weather.Color.Faded(0.55f),
                 DeepColor = Color.Hex(weather.Deep, 0.3f),
                 GustColor = Color.Hex(weather.Gust, 0.92f),
                 Order = FightLayers.Projectiles - 2,
@@ -58,15 +58,15 @@ internal static class TornadoLooks
         ParticleRecipe unwinding = new("tornado-gust")
         {
             Count = 3,
-            Life = new(0.35f, 0.55f),
+            Life = new(0.5f, 0.75f),
             Size = new(0.6f, 1.2f),
             Growth = 1.9f,
             Spin = new(400, 700),
             Lift = 2,
             EndColor = weather.Color,
-            FadeFrom = 0.1f,
+            FadeFrom = 0.25f,
         };
-        var flung = IceShards with { SpriteName = weather.Debris, Count = 10, Life = new(0.5f, 0.8f), Size = weather.DebrisWidth, Radius = 0.4f };
+        var flung = IceShards with { SpriteName = weather.Debris, Count = 10, Life = new(0.5f, 0.8f), Size = weather.DebrisWidth };
         return new()
         {
             Launch = [Ring(weather.Color, Radius)],
