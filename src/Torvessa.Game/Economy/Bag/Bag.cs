@@ -6,7 +6,12 @@ public sealed partial class Bag : RecordPanel
     private SlotGrid JewelContent = null!;
     private SlotGrid OtherContent = null!;
 
+    public required JewelHandleUIBase JewelPanel { get; init; }
+
     protected override void OnAwake() => AutoInjectFields();
+
+    // Jewels of one grade look alike, so the one on the panel is framed.
+    protected override void OnUpdate() => JewelContent.Marked = JewelPanel.SceneObject.IsActive ? JewelPanel.itemInfo : null;
 
     protected override void OnEnable()
     {

@@ -5,10 +5,10 @@ internal static class BagLayout
 {
     private const int CellsInView = 18;
 
-    public static Widget Build()
+    public static Widget Build(Widget jewelPanel)
     {
         var tabs = Ui.Row("BagTabs", spacing: 4).Sized(268, 56).FromTopLeft(168, 766).Children(Tab("宝石"), Tab("道具"));
-        return Ui.Group("Bag").With(new Bag()).Children(
+        return Ui.Group("Bag").With(new Bag { JewelPanel = jewelPanel.Get<JewelHandleUIBase>() }).Children(
             tabs,
             Ui.Panel("Frame", 704, 364).FromTopLeft(360, 971).Children(
                 Ui.Picture("Inset", "inset").Fill(new Insets(17, 18, 15, 18)).Children(
@@ -41,7 +41,9 @@ internal static class BagLayout
         Widget[] wells = [.. Enumerable.Range(0, CellsInView).Select(_ => Ui.Picture("Well", "slot"))];
         var hint = Ui.Picture("EmptyHint", "pill").Sized(440, 60).At(Anchor.Top, 0, -56)
             .Children(Ui.Text("Label", emptyHint, Theme.Caption.Resized(26)));
-        var content = new Widget(contentName).With(grid, new SlotGrid { Grid = grid, Wells = wells, EmptyHint = hint }).Children([.. wells, hint]);
-        return Ui.Scroll(name, content);
+        var marker = Ui.Picture("Marker", "slot-frame").Sized(ItemSlotLayout.Size.X + 18).Hidden();
+        return Ui.Scroll(name, new Widget(contentName)
+            .With(grid, new SlotGrid { Grid = grid, Wells = wells, EmptyHint = hint, Marker = marker })
+            .Children([.. wells, hint, marker]));
     }
 }

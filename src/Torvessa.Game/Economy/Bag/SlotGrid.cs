@@ -16,6 +16,20 @@ public sealed class SlotGrid : WidgetComponent, IArranger
     /// <summary>Shown while there is nothing to list.</summary>
     public required Widget EmptyHint { get; init; }
 
+    /// <summary>The frame around the cell of <see cref="Marked"/>.</summary>
+    public required Widget Marker { get; init; }
+
+    public ItemBase? Marked
+    {
+        get;
+        set
+        {
+            if (ReferenceEquals(field, value)) return;
+            field = value;
+            PlaceMarker();
+        }
+    }
+
     private ScrollView View => Widget.FindInParents<ScrollView>() ?? throw new InvalidOperationException($"{Widget} does not scroll.");
 
     public void Show(IEnumerable<ItemBase> stacks)
@@ -27,6 +41,7 @@ public sealed class SlotGrid : WidgetComponent, IArranger
         Widget.Size = Widget.Size with { Y = Grid.HeightOf(cells) };
         View.Offset = Math.Min(View.Offset, View.MaxOffset);
 
+        PlaceMarker();
         EmptyHint.SetActive(items.Length == 0);
         foreach (var (index, well) in Wells.Index())
         {
@@ -53,6 +68,13 @@ public sealed class SlotGrid : WidgetComponent, IArranger
     }
 
     protected override void OnDisable() => ReturnAll();
+
+    private void PlaceMarker()
+    {
+        var index = Array.IndexOf(items, Marked);
+        Marker.SetActive(index >= 0);
+        if (index >= 0) Marker.LocalPosition = Grid.CentreOf(index, items.Length);
+    }
 
     private (int First, int End) CellsInView()
     {

@@ -9,7 +9,7 @@ internal static class PlayerPageLayout
         return Ui.Page("PlayerPage", "back_hall").Children(
             Information(upgrade),
             EquipmentsLayout.Build(jewelPanel),
-            BagLayout.Build(),
+            BagLayout.Build(jewelPanel),
             Ui.Button("Handbook", "图鉴", Theme.Info, 116, 64).FromTopLeft(372, 752).OnClick(handbook.Get<JewelHandbook>().AwakePanel),
             jewelPanel,
             handbook,

@@ -76,6 +76,7 @@ public sealed class JewelPanelTests
 
         game.OpenJewel(jewel => jewel.id == 2);
         Assert.Equal("腰带", game.TextOf("JewelDes/Place"));
+        Assert.Equal(game.FindAll("JewelContent/ItemBase").Min(slot => slot.Position.X), game.Find("JewelContent/Marker").Position.X);
     }
 
     [Fact]
