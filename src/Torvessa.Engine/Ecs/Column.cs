@@ -9,6 +9,11 @@ public abstract class Column
     internal List<EntityQuery> Watchers { get; } = [];
 
     internal abstract void Copy(int from, int to);
+
+    /// <summary>The slot's entity no longer carries this type.</summary>
+    internal virtual void Release(int slot)
+    {
+    }
 }
 
 /// <summary>Quick, unchecked access to one type of data, for entities that a query has shown to carry it.</summary>
@@ -32,17 +37,27 @@ public sealed class Column<T> : Column
 public sealed class BufferColumn<T> : Column
     where T : struct, IBufferItem
 {
+    private const int InitialLength = 8;
+
+    // Storage passes from each entity to the next that needs it, whatever its slot, so short-lived entities cost no garbage.
+    private readonly Stack<T[]> spares = [];
     private (T[] Items, int Count)[] buffers = new (T[], int)[InitialCapacity];
 
     public EntityBuffer<T> this[Entity entity] => new(this, entity.Index);
 
     internal ref (T[] Items, int Count) At(int slot) => ref buffers[slot];
 
-    /// <summary>Empties a slot's buffer. Its storage outlives the entity, so short-lived entities cost no garbage.</summary>
+    /// <summary>Gives a slot an empty buffer.</summary>
     internal void Reset(int slot)
     {
         Slots.Reserve(ref buffers, slot);
-        buffers[slot] = (buffers[slot].Items ?? new T[4], 0);
+        buffers[slot] = (buffers[slot].Items ?? (spares.TryPop(out var spare) ? spare : new T[InitialLength]), 0);
+    }
+
+    internal override void Release(int slot)
+    {
+        spares.Push(buffers[slot].Items);
+        buffers[slot] = default;
     }
 
     internal override void Copy(int from, int to)

@@ -38,6 +38,7 @@ public sealed partial class EntityManager
         if (Has<T>(entity) && columns[DataType<T>.Id] is { } column)
         {
             SetTypes(entity, slots[entity.Index].Types & ~DataType<T>.Bit, column.Watchers);
+            column.Release(entity.Index);
         }
     }
 

@@ -43,11 +43,7 @@ public sealed partial class EntityManager
     {
         var types = SlotOf(template).Types & ~DataType<EntityTemplate>.Bit;
         var entity = Create();
-        for (var rest = types; rest != 0; rest &= rest - 1)
-        {
-            columns[(int)UInt128.TrailingZeroCount(rest)]?.Copy(template.Index, entity.Index);
-        }
-
+        for (var rest = types; rest != 0; rest &= rest - 1) FirstColumnOf(rest)?.Copy(template.Index, entity.Index);
         SetTypes(entity, types, queries);
         return entity;
     }
@@ -56,6 +52,7 @@ public sealed partial class EntityManager
     public void Destroy(Entity entity)
     {
         if (!Exists(entity)) return;
+        for (var rest = slots[entity.Index].Types; rest != 0; rest &= rest - 1) FirstColumnOf(rest)?.Release(entity.Index);
         SetTypes(entity, 0, queries);
         slots[entity.Index].IsLive = false;
         freeSlots.Push(entity.Index);
@@ -80,11 +77,7 @@ public sealed partial class EntityManager
 
         var query = new EntityQuery(required, excluded);
         queries.Add(query);
-        for (var rest = required | excluded; rest != 0; rest &= rest - 1)
-        {
-            columns[(int)UInt128.TrailingZeroCount(rest)]?.Watchers.Add(query);
-        }
-
+        for (var rest = required | excluded; rest != 0; rest &= rest - 1) FirstColumnOf(rest)?.Watchers.Add(query);
         for (var index = 0; index < slotCount; index++) query.Reconsider(new(index, slots[index].Version), slots[index].Types);
         return query;
     }
@@ -94,6 +87,8 @@ public sealed partial class EntityManager
         authoring.Bake(this, entity);
         return entity;
     }
+
+    private Column? FirstColumnOf(UInt128 types) => columns[(int)UInt128.TrailingZeroCount(types)];
 
     private ref Slot SlotOf(Entity entity)
     {

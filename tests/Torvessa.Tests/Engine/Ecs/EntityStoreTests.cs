@@ -27,6 +27,31 @@ public sealed class EntityStoreTests
     }
 
     [Fact]
+    public void ABuffersStorageServesTheNextEntityInWhateverSlot()
+    {
+        var keeper = Entities.Create();
+        Entities.AddBuffer<Item>(keeper).Add(new(-1));
+        LiveAndDie();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++) LiveAndDie();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal([new(-1)], Entities.ReadBuffer<Item>(keeper).ToArray());
+
+        void LiveAndDie()
+        {
+            var entity = Entities.Create();
+            var items = Entities.AddBuffer<Item>(entity);
+            for (var i = 0; i < 100; i++) items.Add(new(i));
+            Entities.Destroy(entity);
+
+            // Something that lasts moves into the slot.
+            Entities.Create();
+        }
+    }
+
+    [Fact]
     public void CopiesOfATemplateShareNothingAndOnlyTheyAreFound()
     {
         var template = Entities.CreateTemplate();
