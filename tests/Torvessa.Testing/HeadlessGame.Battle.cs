@@ -7,11 +7,12 @@ public sealed partial class HeadlessGame
 
     public EntityManager Entities => World.Default.EntityManager;
 
-    /// <summary>A mission in its first update, as a player who has won the ones before it would get it.</summary>
+    /// <summary>A mission in its first update, with the ones before it won and without the wait for the templates.</summary>
     public static HeadlessGame InBattle(int mission = 0, Action<PlayerDataConfig>? prepare = null, GameSetup? setup = null)
     {
         var game = InMainMenu(prepare, setup);
         game.StartBattle(mission);
+        game.Fight.ReadTemplates();
         return game;
     }
 

@@ -87,7 +87,7 @@ public abstract partial class ArmBase : Component
         var cooled = Time.Now - lastFireTime;
         if (!HasTarget) FindTargetNearestOrElite();
         config.CurrentCd = cooled < 0 ? 0 : (float)Math.Max(0, cooldown - cooled);
-        if (!HasTarget || cooled <= cooldown) return;
+        if (!HasTarget || cooled <= cooldown || !FighteManager.Instance.HasTemplates) return;
 
         lastFireTime = Busy;
         Run(AttackSequence());

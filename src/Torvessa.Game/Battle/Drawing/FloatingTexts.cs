@@ -25,7 +25,6 @@ public sealed class FloatingTexts : ManagerBase<FloatingTexts>
 
     private readonly float textProb = DisplaySetting.TextProb.Value;
     private readonly int mostShown = (int)DisplaySetting.DamageTextCount.Value;
-    private Entity textEntityPrefab;
 
     /// <summary>Oldest first.</summary>
     public Queue<(Entity Entity, double BornAt)> Shown { get; } = [];
@@ -47,8 +46,6 @@ public sealed class FloatingTexts : ManagerBase<FloatingTexts>
         if (withoutProb || IsChosen()) CreateShaderText(position, text, ColorOf(type), isCritical);
     }
 
-    protected override void OnStart() => textEntityPrefab = entityManager.GetSingleton<ArmChildPrefabs>().Text;
-
     protected override void OnUpdate()
     {
         while (Shown.TryPeek(out var oldest) && Time.Now - oldest.BornAt >= Lifetime) entityManager.Destroy(Shown.Dequeue().Entity);
@@ -66,8 +63,9 @@ public sealed class FloatingTexts : ManagerBase<FloatingTexts>
 
     private void CreateShaderText(Vector2 position, ReadOnlySpan<char> text, Color color, bool isCritical)
     {
-        if (!entityManager.Exists(textEntityPrefab)) return;
-        var entity = entityManager.Instantiate(textEntityPrefab);
+        var template = FighteManager.Instance.textEntityPrefab;
+        if (!entityManager.Exists(template)) return;
+        var entity = entityManager.Instantiate(template);
         entityManager.Add(entity, new LocalTransform(position, Scale: isCritical ? CriticalScale : 1));
         entityManager.Add(entity, new ShaderColor { Value = Vector4.SquareRoot(new(color.R, color.G, color.B, 1)) });
         entityManager.Add(entity, new Idx1 { Value = ThreeGlyphs(text, 0) });

@@ -88,6 +88,21 @@ public sealed class FightTests
     }
 
     [Fact]
+    public void NothingIsLaunchedOrShownInTheFirstTwoSeconds()
+    {
+        using var game = HeadlessGame.InMainMenu();
+        game.StartBattle();
+        game.Spawn(3, Vector2.Zero);
+
+        game.Wait(1.8);
+        FloatingTexts.Instance.CreateText(Vector2.Zero, 5, "Fire", withoutProb: true);
+        Assert.Empty(FloatingTexts.Instance.Shown);
+        Assert.Empty(game.Fight.ArmchildEntityDict);
+
+        game.WaitUntil(() => game.Fight.ArmchildEntityDict.Count > 0, timeoutSeconds: 0.5);
+    }
+
+    [Fact]
     public void TheWallAndTheDamageFormulaSeeThePlayersRecord()
     {
         using var game = HeadlessGame.InBattle(prepare: record =>
@@ -133,5 +148,24 @@ public sealed class FightTests
 
         Assert.Equal(4, Assert.Single(game.Entities.ReadBuffer<SkillRequest>(near).ToArray()).Id);
         Assert.Empty(game.Entities.ReadBuffer<SkillRequest>(far).ToArray());
+    }
+
+    [Theory]
+    [InlineData(ArmChildType.BoomFireBall, true, true)]
+    [InlineData(ArmChildType.BoomFireBall, false, false)]
+    [InlineData(ArmChildType.MagicBullet, true, false)]
+    public void OnlyAFireBallsBurnExplodesAtDeathAndOnlyWithItsSkill(ArmChildType burntBy, bool hasSkill, bool explodes)
+    {
+        using var game = HeadlessGame.InEmptyBattle();
+        game.HoldFire();
+        game.Fight.GlobalConfig.isFireBallDie = hasSkill;
+        var (burning, neighbour) = (game.Spawn(3, Vector2.Zero), game.Spawn(3, new(0.5f, 0), life: 1_000_000));
+        game.Entities.TryAppend(burning, new BuffRequest { Type = BuffType.Fire, ArmChildType = burntBy, Duration = 9 });
+        game.Step(2);
+
+        game.Kill(burning);
+        game.Wait(1);
+
+        Assert.Equal((explodes, new Vector2(0.5f, 0)), (game.LifeOf(neighbour) < 1_000_000, game.Entities.PositionOf(neighbour)));
     }
 }
