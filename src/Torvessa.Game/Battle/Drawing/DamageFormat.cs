@@ -13,12 +13,12 @@ public static class DamageFormat
     public static ReadOnlySpan<char> Write(long damage, Span<char> buffer)
     {
         if (damage == 0) return "免";
-        var (unit, divisor) = (-1, 1L);
-        while (damage / divisor >= 1000) (unit, divisor) = (unit + 1, divisor * 1000);
+        var (unit, divisor) = (-1, 1.0);
+        while (damage >= divisor * 1000) (unit, divisor) = (unit + 1, divisor * 1000);
 
         int length;
         if (unit < 0) damage.TryFormat(buffer, out length);
-        else buffer.TryWrite($"{(double)damage / divisor:0.0}{Units[unit]}", out length);
+        else buffer.TryWrite($"{damage / divisor:0.0}{Units[unit]}", out length);
         return buffer[..length];
     }
 }

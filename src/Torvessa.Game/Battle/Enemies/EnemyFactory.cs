@@ -5,8 +5,6 @@ public readonly struct EnemyFactory(EntityManager entities, MissionBase mission,
 {
     private const float ScaleFactor = 1.25f;
     private const float SpeedFactor = 1.8f;
-    private const float BossMassFactor = 1000;
-    private const int ZigzagMonster = 7;
 
     private static readonly Vector2 Down = new(0, -1);
     private static readonly Vector2 DownRight = new(0.70710677f, -0.70710677f);
@@ -21,14 +19,14 @@ public readonly struct EnemyFactory(EntityManager entities, MissionBase mission,
         entities.Add(enemy, new SpawnMonsterRequest
         {
             SpawnPosition = position,
-            Mass = config.Mass * (isBoss ? BossMassFactor : 1),
+            Mass = config.Mass * (isBoss ? MonsterTraits.BossMassFactor : 1),
             Scale = config.SelfScale * ScaleFactor,
         });
         entities.Add(enemy, new Move
         {
             BaseSpeed = config.Speed * SpeedFactor,
             CurrentSpeed = config.Speed * SpeedFactor,
-            Direction = !isBoss && id == ZigzagMonster ? DownRight : Down,
+            Direction = !isBoss && id == MonsterTraits.Zigzagging ? DownRight : Down,
             RangeFire = config.RangeFire,
         });
         entities.Add(enemy, new EnemyTags

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Torvessa.Game.Battle;
 
 /// <summary>The frames of every enemy animation and the textures they lie on, loaded once for the whole run.</summary>
@@ -43,7 +41,7 @@ public sealed class EnemySpritsManager : ManagerBase<EnemySpritsManager>
     /// <summary>Takes in one animation from the text of its sheet; a bad sheet or frame is reported and left out.</summary>
     public void LoadUVData(EnemyType enemyType, AnimationType animationType, int id, string gridFileName, string? text)
     {
-        if (Parse(gridFileName, text) is [_, ..] frames) ProcessFrameData(enemyType, animationType, id, frames);
+        if (EnemyUVSheet.Parse(gridFileName, text) is [_, ..] frames) ProcessFrameData(enemyType, animationType, id, frames);
         else Log.Warning($"无法加载 {enemyType} {id} {animationType} 的任何UV数据");
     }
 
@@ -52,19 +50,6 @@ public sealed class EnemySpritsManager : ManagerBase<EnemySpritsManager>
         SceneObject.OutlivesScene = true;
         LoadAllUVData();
         LoadAllMaterials();
-    }
-
-    private static List<FrameData>? Parse(string gridFileName, string? text)
-    {
-        try
-        {
-            return text is null ? null : JsonSerializer.Deserialize<List<FrameData>>(text);
-        }
-        catch (JsonException error)
-        {
-            Log.Error($"解析网格UV数据失败 ({gridFileName}): {error.Message}");
-            return null;
-        }
     }
 
     private void LoadAllUVData()
@@ -108,8 +93,4 @@ public sealed class EnemySpritsManager : ManagerBase<EnemySpritsManager>
 
         Log.Info("LoadAllMaterials 完成");
     }
-
-    private readonly record struct FrameData(int FrameIndex, string? SpriteName, UVPoint[]? UVs);
-
-    private readonly record struct UVPoint(float x, float y);
 }

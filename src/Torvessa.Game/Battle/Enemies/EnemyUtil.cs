@@ -60,4 +60,17 @@ public static class EnemyUtil
     public static string EnemyTypeToName(string enemyType) => nameDict[enemyType];
 
     public static string EnemyTypeToDes(string enemyType) => desDict[enemyType];
+
+    /// <summary>An animator that plays a kind of enemy outside the battle world, in states named as <see cref="AnimationType"/>.</summary>
+    public static Animator? EnemyTypeToController(string enemyType)
+    {
+        List<AnimatorState> states = [];
+        foreach (var animation in Enum.GetNames<AnimationType>())
+        {
+            if (CommonUtil.GetAssetByName<SpriteAtlas>($"{enemyType}_{animation.ToLowerInvariant()}") is not { } clip) return null;
+            states.Add(new(animation, clip, clip.Sprites.Count / EnemyAnimeSystem.frameRate, Loops: true));
+        }
+
+        return new() { States = [.. states] };
+    }
 }

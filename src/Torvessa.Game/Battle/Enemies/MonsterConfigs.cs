@@ -10,15 +10,16 @@ public sealed class Monster2Config() : EnemyRow(
 
 /// <summary>球魔</summary>
 public sealed class Monster3Config() : EnemyRow(
-    life: 3500, speed: 0.2f, damage: 25, range: 1.5f, scale: 0.8f);
+    life: 3500, speed: 0.2f, damage: 25, range: StaticData.EnemyTypeIdToRangeFire(3), scale: 0.8f);
 
 /// <summary>影翼射手</summary>
 public sealed class Monster4Config() : EnemyRow(
-    life: 2500, speed: 0.4f, damage: 30, range: 1.2f, scale: 1.5f, flies: true, ad: 0.5f, wind: -0.5f, energy: -0.5f);
+    life: 2500, speed: 0.4f, damage: 30, range: StaticData.EnemyTypeIdToRangeFire(4), scale: 1.5f, flies: true,
+    ad: 0.5f, wind: -0.5f, energy: -0.5f);
 
 /// <summary>法师</summary>
 public sealed class Monster5Config() : EnemyRow(
-    life: 3500, speed: 0.2f, damage: 30, range: 1.2f, scale: 1.2f, ad: -0.5f);
+    life: 3500, speed: 0.2f, damage: 30, range: StaticData.EnemyTypeIdToRangeFire(5), scale: 1.2f, ad: -0.5f);
 
 /// <summary>火灵</summary>
 public sealed class Monster6Config() : EnemyRow(

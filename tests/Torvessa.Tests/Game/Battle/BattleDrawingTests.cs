@@ -9,6 +9,8 @@ public sealed class BattleDrawingTests
     [InlineData(12_345, "12.3K")]
     [InlineData(999_999, "1000.0K")]
     [InlineData(2_500_000_000, "2.5G")]
+    [InlineData(999_999_999_999_999, "1000.0T")]
+    [InlineData(999_999_999_999_999_999, "1.0E")]
     [InlineData(long.MaxValue, "9.2E")]
     [InlineData(long.MinValue, "-9223372036854775808")]
     public void DamageIsWrittenShort(long damage, string text) => Assert.Equal(text, FighteManager.FormatDamage(damage));
@@ -83,6 +85,16 @@ public sealed class BattleDrawingTests
             var layers = game.Find("BossBlood/血条UI").Children;
             return (game.TextOf("BossBlood/Count"), layers[1].Name, layers[1].Get<Image>().FillAmount, layers[0].Get<Image>().FillAmount);
         }
+    }
+
+    [Fact]
+    public void EveryKindOfEnemyHasAnAnimatorAndNothingElseDoes()
+    {
+        using var game = new HeadlessGame();
+
+        Assert.All(EnemyUtil.nameDict.Keys, kind =>
+            Assert.Equal(["Idle", "Run", "Attack"], EnemyUtil.EnemyTypeToController(kind)?.States.Select(state => state.Name)));
+        Assert.Null(EnemyUtil.EnemyTypeToController("Boss8"));
     }
 
     [Fact]

@@ -50,16 +50,17 @@ public sealed class ApplyBuffSystem(World world) : ParallelSystem(world, LiveEne
 
     private void Apply(Entity enemy, in BuffRequest request, CommandBuffer commands)
     {
-        ref var stacks = ref Data.State[enemy].FrozenHurtCount;
-        var isFrostbite = request.Type == BuffType.FrozenHurt;
-        foreach (ref var running in Data.Buffs[enemy])
-        {
-            if (BuffKey.Of(running) != BuffKey.Of(request)) continue;
-            if (isFrostbite) stacks = float.MinNumber(stacks + 1, running.indeedBuff.Arg1);
-            return;
-        }
+        ref readonly var running = ref EcsHelper.GetBuff(Data.Buffs[enemy].AsSpan(), request.Type, request.ArmChildType, EcsHelper.NoBuff);
+        var isNew = EcsHelper.IsEmptyNowBuff(running);
+        if (isNew) Start(enemy, request, commands);
+        if (request.Type != BuffType.FrozenHurt) return;
 
-        if (isFrostbite) stacks = float.MinNumber(1, request.Arg1);
+        ref var stacks = ref Data.State[enemy].FrozenHurtCount;
+        stacks = isNew ? float.MinNumber(1, request.Arg1) : float.MinNumber(stacks + 1, running.indeedBuff.Arg1);
+    }
+
+    private void Start(Entity enemy, in BuffRequest request, CommandBuffer commands)
+    {
         var timing = new TheBuffBase
         {
             Duration = Duration(request, Data.Tags[enemy].EnemyTypeId),

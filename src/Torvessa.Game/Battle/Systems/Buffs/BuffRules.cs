@@ -23,6 +23,4 @@ public static class BuffRules
 public readonly record struct BuffKey(BuffType Type, ArmChildType ArmChildType)
 {
     public static BuffKey Of(in BuffRequest request) => new(request.Type, request.ArmChildType);
-
-    public static BuffKey Of(in NowBuffs buff) => new(buff.buffType, buff.armChildType);
 }

@@ -3,7 +3,8 @@ namespace Torvessa.Game.Battle;
 /// <summary>Steps the enemies' animations; each attack animation that ends is a blow on the wall.</summary>
 public sealed class EnemyAnimeSystem(World world, EnemyFrames frames) : ParallelSystem(world, LiveEnemies(world).With<EnemyCombat>())
 {
-    private const float frameRate = 12;
+    public const float frameRate = 12;
+
     private const float animationSmoothness = 0.2f;
 
     private readonly Entity wallHits = world.EntityManager.GetSingleton<MiddleDatasEntitys>().EnemyDamageDatas;

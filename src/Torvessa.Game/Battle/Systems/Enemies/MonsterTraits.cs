@@ -27,5 +27,8 @@ public static class MonsterTraits
     public const int FrostFedBoss = 2;
     public const int DodgingBoss = 5;
 
+    /// <summary>A boss has this many times its configured mass, and hits push it as many times as hard.</summary>
+    public const float BossMassFactor = 1000;
+
     public static bool IsUntouchable(in EnemyTags tags, in EnemyState state) => tags.EnemyTypeId == Dashing && state.IsSkilling;
 }

@@ -3,9 +3,6 @@ namespace Torvessa.Game.Battle;
 /// <summary>What one projectile does to each enemy that it hits, whether on entering or by a pulse.</summary>
 internal readonly ref struct Strike
 {
-    // Bosses are given this many times their mass, so that only hits can push them.
-    private const float BossForceFactor = 1000;
-
     private readonly EntityManager entities;
     private readonly ArmChildTags tags;
     private readonly TargetEnemyFilter filter;
@@ -47,7 +44,7 @@ internal readonly ref struct Strike
     {
         var away = entities.PositionOf(enemy) - Position;
         var falloff = force.MaxDistance > 0 ? Math.Min(away.Length() / force.MaxDistance, 1) : 1;
-        var factor = enemyTags.EnemyType == EnemyType.Boss ? BossForceFactor : 1;
+        var factor = enemyTags.EnemyType == EnemyType.Boss ? MonsterTraits.BossMassFactor : 1;
         return new() { Force = force.MaxForce * (1 - falloff) * factor, Direction = away.Normalized() };
     }
 }
