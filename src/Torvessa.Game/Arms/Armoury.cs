@@ -11,7 +11,8 @@ public static class Armoury
     public static SceneObject BuildLaunchers() =>
         new SceneObject(LaunchersName) { LocalPosition = LauncherPosition }.Children(ArmFamilies.All.Select(BuildLauncher));
 
-    public static IEnumerable<SceneObject> BuildTemplates() => ArmFamilies.All.SelectMany(family => family.BuildTemplates());
+    public static IEnumerable<SceneObject> BuildTemplates() =>
+        [.. ArmFamilies.All.SelectMany(family => family.BuildTemplates()), .. BigSkillLooks.Templates()];
 
     /// <summary>The object of a weapon's launcher, learnt or not.</summary>
     public static SceneObject Launcher(string armType) => Stage.Root.Child(LaunchersName).Child(armType + "Arm");

@@ -4,8 +4,8 @@ namespace Torvessa.Game.Scenes;
 public static class FightScene
 {
     public const string Name = "Fight";
+    public const float BackgroundAlpha = 187 / 255f;
 
-    private const float BackgroundAlpha = 187 / 255f;
     private const int WallStages = 4;
 
     public static IEnumerable<SceneObject> Build() =>
@@ -20,6 +20,7 @@ public static class FightScene
         // The controller starts before the bridge, whose snapshot must see the jewels, and both before the weapons.
         new SceneObject("Battle").With(new FighteManager(), new EcsManager()),
         Armoury.BuildLaunchers(),
+        BigShieldLook.Build(),
         new SceneObject("Enemies").With(new EnemyManager(), new EnemyRenderer { Order = FightLayers.Enemies }),
         new SceneObject("BuffEffects").With(new BuffEffectRenderer { Order = FightLayers.BuffEffects }),
         new SceneObject("Numbers").With(new FloatingTexts(), new FloatingTextRenderer { Order = FightLayers.Numbers }),

@@ -6,6 +6,9 @@ public static class ArmFamilies
     public static IReadOnlyList<ArmFamily> All { get; } =
     [
         new BoomFireBallFamily(),
+        new IceBallFamily(),
+        new ElectroHitFamily(),
+        new GroundStabFamily(),
         new TornadoFamily(),
         new DragonLaunchFamily(),
         new PressureCutterFamily(),

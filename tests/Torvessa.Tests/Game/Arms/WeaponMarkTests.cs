@@ -9,6 +9,22 @@ public sealed class WeaponMarkTests
         new(nameof(BoomFireBall), "throws three shards", game => game.InFlight<BoomFireBallFission>().Count == 3, Skills: [35]),
         new(nameof(BoomFireBall), "evolves", game => game.InFlight<BoomFireBall>().Exists(ball => Wears(ball, "upgrade")), Skills: [37]),
 
+        new(nameof(IceBall), "fires a fan", game => game.InFlight<IceBall>().DistinctBy(bolt => bolt.Direction).Count() == 3, Skills: [48, 48]),
+        new(nameof(IceBall), "frostbites", game => game.AnyEnemyHas(BuffType.FrozenHurt), Skills: [53]),
+        new(nameof(IceBall), "freezes", game => game.AnyEnemyHas(BuffType.Freeze), Skills: [55]),
+        new(nameof(IceBall), "freezes by chance", game => game.AnyEnemyHas(BuffType.Freeze), Skills: [58], Level: 18),
+        new(nameof(IceBall), "evolves", game => AnyWears<IceBall>(game, "upgrade"), Skills: [56]),
+
+        new(nameof(ElectroHit), "paralyses", game => game.AnyEnemyHas(BuffType.Palsy)),
+        new(nameof(ElectroHit), "throws six particles", game => game.InFlight<ElectroHitFission>().Count == 6, Skills: [70]),
+        new(nameof(ElectroHit), "explodes", game => game.InFlight<ElectroHitBoom>().Count > 0, Skills: [71]),
+        new(nameof(ElectroHit), "slows in its field", game => game.AnyEnemyHas(BuffType.Slow), Skills: [73]),
+        new(nameof(ElectroHit), "evolves", game => AnyWears<ElectroHit>(game, "upgrade"), Skills: [75]),
+
+        new(nameof(GroundStab), "slows", game => game.AnyEnemyHas(BuffType.Slow)),
+        new(nameof(GroundStab), "crawls in a crowd", game => game.InFlight<GroundStab>().Exists(stab => stab.Config.Speed < 1)),
+        new(nameof(GroundStab), "burns", game => game.AnyEnemyHas(BuffType.Fire) && Stage.Find("magma-spikes") is not null, Skills: [89]),
+
         new(nameof(Tornado), "comes in pairs", game => game.InFlight<Tornado>().Count == 2, Skills: [164]),
         new(nameof(Tornado), "freezes", game => game.AnyEnemyHas(BuffType.Freeze) && AnyWears<Tornado>(game, "Ice"), Skills: [166]),
         new(nameof(Tornado), "paralyses", game => game.AnyEnemyHas(BuffType.Palsy) && AnyWears<Tornado>(game, "Electro"), Skills: [167]),

@@ -15,6 +15,7 @@ internal static class BattleDisplayLayout
             Head(),
             Ui.RoundButton("Pause", "pause", size: 68).FromTopLeft(48, 47).OnClick(() => FighteManager.Instance.PauseGame()),
             Switches(),
+            OtherArmLayout.Build(),
             Ui.Picture("Footer", "footer").AlongBottom(150).Children(
                 WallDisplayLayout.Build().At(Anchor.Top, 0, -35),
                 WeaponBar(range.Get<RangeFireShow>())));

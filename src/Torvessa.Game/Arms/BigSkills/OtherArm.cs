@@ -1,0 +1,96 @@
+namespace Torvessa.Game.Arms;
+
+/// <summary>The five big-skill buttons: each is free to use and has a cooldown of its own.</summary>
+public sealed class OtherArm : Component
+{
+    private const float ShieldTime = 25;
+
+    private static readonly float[] MeteorDelays = [0.8f, 1.6f];
+
+    private static readonly Dictionary<string, Action<OtherArm>> Launches = new()
+    {
+        [nameof(BigElec)] = _ => PlaceOnAnyEnemy(nameof(BigElec)).Init(),
+        [nameof(BigFireBall)] = _ => RainMeteors(),
+        [nameof(BigForzen)] = _ => StartLater(Place(nameof(BigForzen), viewport: new(0.5f, 0.5f)), BigForzen.GatherTime),
+        [nameof(BlackHole)] = _ => Place(nameof(BlackHole), viewport: new(0.5f, 0.7f)).Init(),
+        [nameof(BigShield)] = arm => arm.RaiseShield(),
+    };
+
+    private readonly List<Image> masks = [];
+
+    /// <summary>When each skill was last launched.</summary>
+    private readonly Dictionary<string, double> CdDict = [];
+
+    /// <summary>Seconds of game time.</summary>
+    public float Cd { get; init; } = 100;
+
+    /// <summary>Its children are the buttons, in the order of the skills; the first child of each is its cooldown mask.</summary>
+    public required SceneObject skillsUI { get; init; }
+
+    private SceneObject Shield => field ??= Stage.Root.Child(nameof(BigShield));
+
+    private static IReadOnlyList<string> skillList => OtherSkillUtil.SkillList;
+
+    // The battle starts first, so no button answers before the entity templates have been read.
+    protected override void OnStart()
+    {
+        foreach (var (name, button) in skillList.Zip(skillsUI.Children))
+        {
+            masks.Add(button.Children[0].Get<Image>());
+            button.Get<Button>().SetListener(() => Press(name));
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        for (var i = 0; i < masks.Count; i++) masks[i].FillAmount = (float)(1 - SinceLaunch(skillList[i]) / Cd);
+    }
+
+    private static ArmChildBase GetFromPool(string name) => ArmUtil.MasterConfig(name).GetOneFromPool();
+
+    private static ArmChildBase Place(string name, Vector2 viewport)
+    {
+        var spell = GetFromPool(name);
+        spell.Position = Camera.ViewportToWorld(viewport);
+        return spell;
+    }
+
+    /// <summary>On an empty field it goes to the middle.</summary>
+    private static ArmChildBase PlaceOnAnyEnemy(string name)
+    {
+        var spell = GetFromPool(name);
+        spell.Position = ToolManager.Instance.GetEntityPos(spell.FindRandomTarget(setTargetEnemy: true));
+        return spell;
+    }
+
+    private static void StartLater(ArmChildBase spell, float delay) => ToolManager.Instance.SetTimeout(spell.Init, delay);
+
+    private static void RainMeteors()
+    {
+        DropMeteor();
+        foreach (var delay in MeteorDelays) ToolManager.Instance.SetTimeout(DropMeteor, delay);
+    }
+
+    private static void DropMeteor() => StartLater(PlaceOnAnyEnemy(nameof(BigFireBall)), BigFireBall.FallTime);
+
+    private double SinceLaunch(string name) => Time.Now - CdDict.GetValueOrDefault(name, double.NegativeInfinity);
+
+    private void Press(string name)
+    {
+        if (SinceLaunch(name) < Cd) return;
+        CdDict[name] = Time.Now;
+        Launches[name](this);
+    }
+
+    private void RaiseShield()
+    {
+        SetShield(true);
+        ToolManager.Instance.SetTimeout(() => SetShield(false), ShieldTime);
+    }
+
+    private void SetShield(bool isUp)
+    {
+        Shield.SetActive(isUp);
+        BigShieldLook.Scatter(Shield.Position);
+    }
+}
