@@ -10,7 +10,7 @@ internal static class FlameOrbLooks
     private const float Radius = 0.7f;
 
     private static readonly Blaze Oil = new("fire-pool", "flame-lick", "flame-orb", Fire, FlameWidth: 0.33f, FlameCount: 8);
-    private static readonly Blaze Inferno = new("inferno-pool", "inferno-lick", "inferno-orb", Color.Hex(0xFF3C8C), 0.35f, 10);
+    private static readonly Blaze Inferno = new("inferno-pool", "inferno-lick", "inferno-orb", Color.Hex(0xFF3C8C), 0.29f, 10);
 
     public static SceneObject Ball()
     {
@@ -54,10 +54,10 @@ internal static class FlameOrbLooks
             .With(
                 new GrowAndFade { Seconds = 0.3f },
                 bursts,
-                Shed(licks with { Radius = 0.45f, Size = new(0.3f, 0.5f), Layer = ParticleLayer.Ground }, 16),
+                Shed(licks with { Radius = 0.45f, Size = new(0.26f, 0.42f), Layer = ParticleLayer.Ground }, 12),
                 Shed(licks with { Radius = 0.55f, Size = new(0.14f, 0.26f), Lift = 4, Color = Color.White.Faded(0.8f) }, 9),
                 Shed(Motes(Ember) with { Radius = 0.6f, Life = new(0.5f, 0.9f), Lift = 2 }, 9))
-            .Children(Picture(blaze.Pool, 2.2f * Radius, order: FightLayers.GroundZones).With(new Spin { DegreesPerSecond = 40 }))
+            .Children(Picture(blaze.Pool, 2.2f * Radius, order: FightLayers.GroundZones).With(new Pulse { Amount = new(0.025f) }))
             .Children(RimFlames(blaze));
     }
 

@@ -36,7 +36,7 @@ internal static class TornadoLooks
 
     private static SceneObject Whirlwind(string name, Weather weather) =>
         new SceneObject(name).With(new GrowAndFade { Seconds = 0.5f, From = 0.15f }, Bursts(weather)).Children(
-            Light("tornado-eddy", 2 * Radius, weather.Color.Faded(0.55f), FightLayers.GroundZones)
+            Light("tornado-eddy", 2 * Radius, Color.Lerp(weather.Color, Color.White, 0.4f).Faded(0.5f), FightLayers.GroundZones)
                 .With(new Spin { DegreesPerSecond = 320 }),
             new SceneObject("foot").Placed(0, -0.5f).With(Shed(Dust with { Color = Color.Hex(weather.Dust, 0.5f) }, 16)),
             new SceneObject("funnel").With(new Funnel
