@@ -6,6 +6,9 @@ public sealed class ParticleEmitter : Component
     // A longer step in one update is a jump, and leaves no trail between its ends.
     private const float LongestStride = 0.55f;
 
+    // Trails that nobody can see would use up the room of those on the screen.
+    private static readonly Rect NearView = Camera.View.Grown(2);
+
     private Vector2? lastPosition;
     private float owed;
 
@@ -19,6 +22,7 @@ public sealed class ParticleEmitter : Component
         var position = SceneObject.Position;
         var from = lastPosition is { } last && Vector2.Distance(last, position) < LongestStride ? last : position;
         lastPosition = position;
+        if (!NearView.Contains(position)) return;
         for (owed += PerSecond * Time.Delta; owed >= 1; owed--)
         {
             var place = Vector2.Lerp(from, position, Rng.Cosmetic.Value());

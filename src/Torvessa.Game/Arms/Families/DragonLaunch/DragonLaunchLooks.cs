@@ -71,7 +71,7 @@ internal static class DragonLaunchLooks
         {
             Launch =
             [
-                new("crater") { Life = 2.2f, Size = 2 * BlastRadius, FadeFrom = 0.55f, Layer = ParticleLayer.Ground },
+                new("crater") { Life = 1.8f, Size = 2 * BlastRadius, Color = Color.White.Faded(0.8f), Layer = ParticleLayer.Ground },
                 Dust with { Count = 16, Size = new(0.28f, 0.42f), Speed = new(5, 7), Drag = 6 },
                 Ring(Sand, BlastRadius),
                 Sparks(Ember, 10, reach: 1.2f),
