@@ -93,6 +93,18 @@ public static class SpellParticles
         EndColor = color,
     };
 
+    /// <summary>A dash that lies along the heading and dwindles, for a beam that breaks up.</summary>
+    public static ParticleRecipe Streak(Color color, float length) => new("spark")
+    {
+        Life = new(0.18f, 0.36f),
+        Size = length,
+        Growth = 0.3f,
+        Speed = new(0.4f, 1.6f),
+        Spread = 0,
+        Facing = ParticleFacing.Outward,
+        EndColor = color,
+    };
+
     /// <summary>Specks of light that hang in the air, for trails.</summary>
     public static ParticleRecipe Motes(Color color) => new("ember")
     {

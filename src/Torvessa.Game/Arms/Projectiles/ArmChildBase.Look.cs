@@ -11,6 +11,9 @@ public abstract partial class ArmChildBase
     /// <summary>The look of an evolved weapon.</summary>
     protected SceneObject? upgrade { get; private set; }
 
+    /// <summary>The look that this use wears.</summary>
+    protected SceneObject theEffect => (Config.IsUpgrade ? upgrade : null) ?? origin ?? SceneObject;
+
     /// <summary>Lets off what the look now worn has for a moment.</summary>
     public void ShowImpacts(ImpactMoment moment, Vector2 position)
     {

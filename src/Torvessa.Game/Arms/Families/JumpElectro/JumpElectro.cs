@@ -1,0 +1,74 @@
+namespace Torvessa.Game.Arms;
+
+/// <summary>Sets a bolt down right on its target.</summary>
+public sealed class JumpElectroArm : ArmBase
+{
+    protected override void Attack()
+    {
+        if (HasTarget) PlaceAt(TargetPosition).Init();
+    }
+}
+
+/// <summary>A ball of lightning that leaps from one enemy to another anywhere on the field.</summary>
+public sealed class JumpElectro : ArmChildBase
+{
+    private const float stayTime = 0.4f;
+    private const float LongestTail = 2.2f;
+
+    private Vector2 takeOff;
+
+    protected override BuffType PercentageBuff => BuffType.Dizzy;
+
+    private int JumpCount => ((JumpElectroConfig)Config).JumpCount;
+
+    public override void Init()
+    {
+        base.Init();
+        takeOff = Position;
+        DrawTail();
+        Run(StayToJump());
+    }
+
+    protected override void OnEnter2D(Entity enemy)
+    {
+        if (enemy == TargetEnemy) base.OnEnter2D(enemy);
+    }
+
+    protected override void Move()
+    {
+        DrawTail();
+        base.Move();
+    }
+
+    private IEnumerable<Wait> StayToJump()
+    {
+        for (var i = 0; i < JumpCount; i++)
+        {
+            yield return Wait.Seconds(stayTime);
+            var next = FindRandomTarget(TargetEnemy);
+            if (!entityManager.IsAvailable(next)) break;
+            JumpTo(next);
+        }
+
+        ReturnToPool();
+    }
+
+    private void JumpTo(Entity next)
+    {
+        // Both, so that a blow that kills still counts as one on the target.
+        TargetEnemy = TargetEnemyByArm = next;
+        if (!Config.IsLineCast && entityManager.IsAvailable(selfEntity))
+        {
+            entityManager.Add(selfEntity, new TargetEnemyFilter { TargetEnemy = next, IsFilter = true, NotTargetTlc = Config.PathDamageTlc });
+        }
+
+        takeOff = Position;
+        ToolManager.Instance.TransmitByStep(stayTime, entityManager.PositionOf(next), SceneObject, isRotate: true);
+    }
+
+    private void DrawTail() =>
+        theEffect.Child(JumpElectroLooks.Tail).Get<Beam>().Length = Math.Min(Vector2.Distance(takeOff, Position), LongestTail);
+}
+
+/// <summary>The bolt's explosion, which goes on crackling and stuns whoever walks in.</summary>
+public sealed class JumpElectroBoom : ArmChildBase;

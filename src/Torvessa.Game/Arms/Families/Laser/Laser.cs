@@ -1,0 +1,104 @@
+namespace Torvessa.Game.Arms;
+
+/// <summary>Locks one beam on its target, and waits for it to go out.</summary>
+public sealed class LaserArm : ArmBase
+{
+    protected override void Attack()
+    {
+        var beam = AimAtTarget();
+        beam.Config.ControlBy = ControlBy.Arm;
+        beam.Init();
+    }
+}
+
+/// <summary>A beam that stays on one enemy and burns those on its way. Its entity sits on that enemy, not along the beam.</summary>
+public class Laser : ArmChildBase
+{
+    private readonly List<Entity> spared = [];
+    private Entity expectEnemy;
+    private double lastTime;
+
+    private LaserConfig ConcreteConfig => (LaserConfig)Config;
+
+    public override void Init()
+    {
+        base.Init();
+        // Locked at once, or the first pulse would land on whoever this object was after in its last use.
+        expectEnemy = TargetEnemyByArm;
+        SyncPos();
+        Move();
+    }
+
+    protected override void SyncPos() =>
+        PlaceEntity(entityManager.IsAvailable(expectEnemy) ? entityManager.PositionOf(expectEnemy) : Vector2.Zero);
+
+    protected override void Move()
+    {
+        var hasTarget = entityManager.IsAvailable(AllKindFindTarget());
+        if (hasTarget) (expectEnemy, Direction) = (TargetEnemyByArm, entityManager.PositionOf(TargetEnemyByArm) - Position);
+        theEffect.Get<Beam>().Length = hasTarget ? Direction.Length() / Config.SelfScale : 0;
+    }
+
+    protected override void OnStay2D(Entity enemy)
+    {
+        base.OnStay2D(enemy);
+        if (Time.Now - lastTime <= Config.AttackCd) return;
+        lastTime = Time.Now;
+        var end = entityManager.PositionOf(expectEnemy);
+        Split(end);
+        PathDamage(end);
+    }
+
+    protected override void OnReturn() => theEffect.Get<Beam>().BreakUp();
+
+    /// <summary>Throws short beams from the locked enemy to its neighbours.</summary>
+    protected virtual void Split(Vector2 from)
+    {
+        var fission = ConcreteConfig.laserFissionConfig;
+        if (fission.FissionLevel == 0) return;
+        spared.Clear();
+        spared.Add(expectEnemy);
+        foreach (var target in FindTargetInScope(from, fission.FissionLevel, scopeRadius: fission.ScopeRadius, exceptObjs: spared))
+        {
+            if (!entityManager.IsAvailable(target)) continue;
+            var beam = fission.GetOneFromPool();
+            (beam.Position, beam.TargetEnemyByArm) = (from, target);
+            beam.Init();
+        }
+    }
+
+    /// <summary>The enemy that it was given while that one lives, and then any other in range.</summary>
+    private Entity AllKindFindTarget()
+    {
+        if (entityManager.IsAvailable(TargetEnemyByArm)) return TargetEnemyByArm;
+        return TargetEnemyByArm = FindTargetInScope(entityManager.PositionOf(selfEntity), 1) is [var found] ? found : Entity.Null;
+    }
+
+    private void PathDamage(Vector2 end)
+    {
+        var config = ConcreteConfig;
+        var flame = config.GetBuffRequests(ArmWords.Ignite);
+        var damage = new DamageRequest
+        {
+            Tlc = config.PathDamageTlc,
+            Addition = config.addition,
+            DamageType = config.Element(),
+            ArmChildType = ArmChildType.Other,
+            AttackCd = config.AttackCd,
+        };
+
+        foreach (var enemy in EnemySearch.Raycast(Position, end))
+        {
+            if (!entityManager.IsAvailable(enemy)) continue;
+            entityManager.TryAppend(enemy, damage);
+            entityManager.TryAppend(enemy, flame with { Beilv = 0 });
+            if (config.IsFlame) entityManager.TryAppend(enemy, flame);
+        }
+    }
+}
+
+/// <summary>A short beam from the locked enemy to a neighbour, which splits no further.</summary>
+public sealed class LaserFission : Laser
+{
+    protected override void Split(Vector2 from) { }
+}
