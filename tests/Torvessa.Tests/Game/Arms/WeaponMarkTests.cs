@@ -25,6 +25,21 @@ public sealed class WeaponMarkTests
         new(nameof(GroundStab), "crawls in a crowd", game => game.InFlight<GroundStab>().Exists(stab => stab.Config.Speed < 1)),
         new(nameof(GroundStab), "burns", game => game.AnyEnemyHas(BuffType.Fire) && Stage.Find("magma-spikes") is not null, Skills: [89]),
 
+        new(nameof(EnergyRay), "slows", game => game.AnyEnemyHas(BuffType.Slow), Level: 6),
+        new(nameof(EnergyRay), "evolves", game => AnyWears<EnergyRay>(game, "upgrade"), Skills: [101]),
+
+        new(nameof(Laser), "ignites", game => game.AnyEnemyHas(BuffType.Fire)),
+        new(nameof(Laser), "splits", game => game.InFlight<LaserFission>().Count == 2, Skills: [115]),
+        new(nameof(Laser), "calls strikes", game => game.InFlight<ElectroHit>().Exists(hit => hit.Config.Owner == "Laser"), Skills: [117]),
+
+        new(nameof(IceBloom), "freezes", game => game.AnyEnemyHas(BuffType.Freeze)),
+        new(nameof(IceBloom), "throws a ring", game => ChipsLieApart(game, degrees: 60), Skills: [133]),
+        new(nameof(IceBloom), "throws a denser ring", game => ChipsLieApart(game, degrees: 15), Skills: [133], Level: 30),
+
+        new(nameof(JumpElectro), "paralyses", game => game.AnyEnemyHas(BuffType.Palsy)),
+        new(nameof(JumpElectro), "explodes", game => game.InFlight<JumpElectroBoom>().Count > 0, Skills: [149]),
+        new(nameof(JumpElectro), "calls strikes", game => game.InFlight<ElectroHit>().Count > 0, Skills: [147]),
+
         new(nameof(Tornado), "comes in pairs", game => game.InFlight<Tornado>().Count == 2, Skills: [164]),
         new(nameof(Tornado), "freezes", game => game.AnyEnemyHas(BuffType.Freeze) && AnyWears<Tornado>(game, "Ice"), Skills: [166]),
         new(nameof(Tornado), "paralyses", game => game.AnyEnemyHas(BuffType.Palsy) && AnyWears<Tornado>(game, "Electro"), Skills: [167]),
@@ -96,6 +111,13 @@ public sealed class WeaponMarkTests
 
     private static bool AnyWears<T>(HeadlessGame game, string look)
         where T : ArmChildBase => game.InFlight<T>().Exists(projectile => Wears(projectile, look));
+
+    private static bool ChipsLieApart(HeadlessGame game, int degrees)
+    {
+        var chips = game.InFlight<IceBloomFission>();
+        return chips.Count == 360 / degrees && chips.Zip(chips.Skip(1))
+            .All(pair => Vector2.Distance(pair.First.Direction.Rotated(degrees), pair.Second.Direction) < 0.001f);
+    }
 
     /// <summary>Something that must be seen at some moment while the weapon fires into a crowd.</summary>
     private sealed record Mark(string Arm, string What, Func<HeadlessGame, bool> IsSeen, int[]? Skills = null, int Level = 1);

@@ -15,12 +15,12 @@ internal static class EnergyRayLooks
             Haze(Ember.Faded(0.4f), 0.8f),
             Band("ray-band", 0.3f, opacity: 0.88f),
             Stream("ray-rings", 0.5f, speed: 4),
-            Source(1.5f)),
+            Source(1.9f)),
         Upgraded(Shaft(), Scorching()).Children(
             Haze(Fire.Faded(0.4f), 0.7f),
             Band("ray-band-grand", 0.3f),
             Stream("ray-helix", 0.42f, speed: 7, opacity: 0.9f),
-            Source(1.15f)));
+            Source(1)));
 
     private static Beam Shaft() => new()
     {

@@ -24,9 +24,9 @@ internal static class IceBloomLooks
     public static IEnumerable<SceneObject> Templates() => [Bloom(), Chip()];
 
     private static SceneObject Bloom() => Template<IceBloom>(
-        Plain(Weather(snowPerSecond: 12)).Children(Frost(), Petals(Width, 0.5f), Heart()),
+        Plain(Weather(snowPerSecond: 12)).Children(Frost(), Petals(), Heart()),
         Upgraded(Weather(snowPerSecond: 20)).Children(
-            Frost(), Opening(OnGround("bloom-crown", 1.2f * Width), 0.8f, -20), Petals(Width, 0.5f), Heart()));
+            Frost(), Opening(OnGround("bloom-crown", 1.12f * Width), 0.8f, -20), Petals(), Heart()));
 
     private static SceneObject Chip() => Template<IceBloomFission>(
         Plain(
@@ -44,6 +44,7 @@ internal static class IceBloomLooks
             End =
             [
                 Afterimage("bloom-frost", Width, ParticleLayer.Ground) with { Life = 0.7f },
+                Afterimage("bloom-petals", Width, ParticleLayer.Ground) with { Life = 0.18f, Growth = 1.15f },
                 Ring(Ice, 1.1f * Radius),
                 IceShards with { Count = 26, Radius = 0.7f * Radius, Size = new(0.2f, 0.42f), Life = new(0.35f, 0.55f) },
                 Snow with { Count = 8 },
@@ -53,7 +54,7 @@ internal static class IceBloomLooks
 
     private static SceneObject Frost() => Opening(OnGround("bloom-frost", Width), 0.25f, 0);
 
-    private static SceneObject Petals(float width, float seconds) => Opening(OnGround("bloom-petals", width), seconds, 9);
+    private static SceneObject Petals() => Opening(OnGround("bloom-petals", Width), 0.5f, 9);
 
     private static SceneObject Heart() => Opening(OnGround("bloom-heart", 0.58f * Width), 0.9f, -14);
 

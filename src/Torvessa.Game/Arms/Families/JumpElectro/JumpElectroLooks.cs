@@ -19,9 +19,10 @@ internal static class JumpElectroLooks
             Trailing(Arc("electro-arc", 0.26f, jitter: 0.16f, stroke: 0.22f)),
             Spark(0.62f)),
         Upgraded(Shed(Motes(Energy), 40), Jolts()).Children(
-            Trailing(Arc("electro-arc", 0.15f, jitter: 0.26f, stroke: 0.3f, seed: 1), Arc("electro-arc-grand", 0.3f, 0.16f, 0.22f)),
-            Picture("electro-ring", 0.8f).With(new Spin { DegreesPerSecond = -700 }),
-            Spark(0.74f)));
+            Trailing(
+                Arc("electro-arc", 0.15f, jitter: 0.26f, stroke: 0.3f, seed: 1),
+                Arc("electro-arc-grand", 0.3f, jitter: 0.16f, stroke: 0.22f)),
+            Spark(0.8f)));
 
     // Dozens may linger at once, so only the first instant is bright and the rest lies under the enemies.
     private static SceneObject Explosion() => Template<JumpElectroBoom>(
@@ -29,7 +30,7 @@ internal static class JumpElectroLooks
             Shed(Zaps with { Radius = 0.7f * BlastRadius, Speed = 0, Size = new(0.18f, 0.28f), Layer = ParticleLayer.Ground }, 6),
             new Impacts
             {
-                Launch = [Ring(Lightning, BlastRadius), Zaps with { Count = 6, Speed = new(4, 6) }],
+                Launch = [Sparks(Energy, 5, reach: BlastRadius)],
                 End = [Afterimage("electro-ring", 2.1f * BlastRadius, ParticleLayer.Ground) with { Color = Color.White.Faded(0.4f) }],
             })
         .Children(
@@ -45,7 +46,7 @@ internal static class JumpElectroLooks
     private static Impacts Jolts() => new()
     {
         Launch = [Ring(Lightning, 0.5f)],
-        Hit = [Flash(Energy, 0.7f), Zaps],
+        Hit = [Flash(Energy, 0.6f), Zaps with { Count = 3, Speed = new(3.5f, 5) }],
         End = [Flash(Lightning, 0.6f), Sparks(Lightning, 6, reach: 0.45f)],
     };
 }
