@@ -27,8 +27,8 @@ public sealed class EnergyRayTests
     [Fact]
     public void ExtraRaysStopAtAHundredAndNearTheEndOfTheFirst()
     {
-        using var game = HeadlessGame.WithWeapon(nameof(EnergyRay), skills: [96, 100]);
-        game.SpawnCrowd();
+        using var game = HeadlessGame.WithWeapon(nameof(EnergyRay), skills: [96, 97, 100]);
+        game.SpawnCrowd(30);
         game.WaitUntil(() => game.InFlight<EnergyRay>().Count > 1);
         var first = game.Fight.RestDuration[nameof(EnergyRay)];
 

@@ -16,12 +16,13 @@ public sealed class JumpElectroTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ItHitsFiveTargetsAndThoseBetweenOnlyWithLineCast(bool isLineCast)
+    [InlineData(false, 1)]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void ItHitsFiveTargetsAndThoseBetweenOnlyWithLineCast(bool isLineCast, float speed)
     {
-        Bolt.IsLineCast = isLineCast;
-        var (left, right, between) = (game.SpawnDummy(-2, 0), game.SpawnDummy(2, 0), game.SpawnDummy(0, 0));
+        (Bolt.IsLineCast, Time.Scale) = (isLineCast, speed);
+        var (left, right, between) = (game.SpawnDummy(-2, -2), game.SpawnDummy(2, 4), game.SpawnDummy(0, 1));
         // Out of the draw, so that it is only ever in the way.
         EnemyManager.Instance.theEnemys.Remove(between);
 

@@ -15,6 +15,9 @@ public sealed class JumpElectro : ArmChildBase
     private const float stayTime = 0.4f;
     private const float LongestTail = 2.2f;
 
+    // A touch takes a few updates to come back as a hit. The bolt lands that much early, or the next jump would filter it out.
+    private const int UpdatesToReport = 5;
+
     private Vector2 takeOff;
 
     protected override BuffType PercentageBuff => BuffType.Dizzy;
@@ -59,11 +62,13 @@ public sealed class JumpElectro : ArmChildBase
         TargetEnemy = TargetEnemyByArm = next;
         if (!Config.IsLineCast && entityManager.IsAvailable(selfEntity))
         {
-            entityManager.Add(selfEntity, new TargetEnemyFilter { TargetEnemy = next, IsFilter = true, NotTargetTlc = Config.PathDamageTlc });
+            ref var filter = ref entityManager.Get<TargetEnemyFilter>(selfEntity);
+            (filter.TargetEnemy, filter.IsFilter) = (next, true);
         }
 
         takeOff = Position;
-        ToolManager.Instance.TransmitByStep(stayTime, entityManager.PositionOf(next), SceneObject, isRotate: true);
+        var flightTime = stayTime - UpdatesToReport * Time.Delta;
+        ToolManager.Instance.TransmitByStep(flightTime, entityManager.PositionOf(next), SceneObject, isRotate: true);
     }
 
     private void DrawTail() =>
