@@ -80,7 +80,8 @@ internal static class BigSkillLooks
             Picture("meteor-mark", 2.1f * MeteorRadius, order: FightLayers.GroundZones + 2)
                 .With(new GrowAndFade { Seconds = BigFireBall.FallTime, From = 0.5f }),
             new SceneObject("Meteor").Placed(MeteorStart.X, MeteorStart.Y).Turned((-MeteorStart).ToDegrees())
-                .With(new Descent { Seconds = BigFireBall.FallTime }, Shed(Billows, 110), Shed(Smoke with { Size = new(0.4f, 0.6f), Radius = 0.3f }, 50))
+                .With(new Descent { Seconds = BigFireBall.FallTime })
+                .With(Shed(Billows, 110), Shed(Smoke with { Size = new(0.4f, 0.6f), Radius = 0.3f }, 50))
                 .Children(Picture("meteor", 3.8f, order: FightLayers.Projectiles + 10))),
         Plain(new Impacts { Launch = MeteorBlast }).Hidden().Children(
             Picture("fire-corona", 2.4f * MeteorRadius, opacity: 0.9f)
@@ -134,5 +135,5 @@ internal static class BigSkillLooks
 
     /// <summary>A ring that closes in on its centre.</summary>
     private static ParticleRecipe Closing(Color color, float radius) =>
-        new("ring-wave") { Life = 0.9f, Size = 2 * radius, Growth = 0.1f, Color = Color.Clear, EndColor = color, Blend = Blend.Additive, FadeFrom = 0.8f };
+        Ring(Color.Clear, radius) with { Life = 0.9f, Size = 2 * radius, Growth = 0.1f, EndColor = color, FadeFrom = 0.8f };
 }

@@ -75,11 +75,17 @@ public sealed class OtherArm : Component
 
     private double SinceLaunch(string name) => Time.Now - CdDict.GetValueOrDefault(name, double.NegativeInfinity);
 
+    /// <summary>Starts a skill's cooldown, unless it is still running.</summary>
+    private bool BeforeLogic(string name)
+    {
+        if (SinceLaunch(name) < Cd) return false;
+        CdDict[name] = Time.Now;
+        return true;
+    }
+
     private void Press(string name)
     {
-        if (SinceLaunch(name) < Cd) return;
-        CdDict[name] = Time.Now;
-        Launches[name](this);
+        if (BeforeLogic(name)) Launches[name](this);
     }
 
     private void RaiseShield()

@@ -20,6 +20,7 @@ public sealed class WeaponMarkTests
         new(nameof(ElectroHit), "explodes", game => game.InFlight<ElectroHitBoom>().Count > 0, Skills: [71]),
         new(nameof(ElectroHit), "slows in its field", game => game.AnyEnemyHas(BuffType.Slow), Skills: [73]),
         new(nameof(ElectroHit), "evolves", game => AnyWears<ElectroHit>(game, "upgrade"), Skills: [75]),
+        new(nameof(ElectroHit), "starts a chain", game => game.InFlight<JumpElectro>() is [{ Config.Owner: "ElectroHit" }], Level: 26),
 
         new(nameof(GroundStab), "slows", game => game.AnyEnemyHas(BuffType.Slow)),
         new(nameof(GroundStab), "crawls in a crowd", game => game.InFlight<GroundStab>().Exists(stab => stab.Config.Speed < 1)),

@@ -47,12 +47,16 @@ internal static class ElectroHitLooks
         End = [Zaps],
     };
 
-    // Every enemy struck explodes, so several of these often lie on top of each other.
+    // Every enemy struck explodes, so several of these pile up; over the enemies each is only faint.
     private static SceneObject Nova(string sprite) => new SceneObject("Nova").With(new Crackle()).Children(
-        Picture(sprite, 2.25f * BlastRadius, opacity: 0.85f).With(new GrowAndFade { Seconds = 0.45f, FadeFrom = 0.35f }));
+        Swelling(sprite, opacity: 0.85f, FightLayers.Enemies - 10),
+        Swelling(sprite, opacity: 0.22f, FightLayers.Projectiles));
+
+    private static SceneObject Swelling(string sprite, float opacity, int order) =>
+        Picture(sprite, 2.25f * BlastRadius, opacity, order).With(new GrowAndFade { Seconds = 0.45f, FadeFrom = 0.35f });
 
     private static Impacts Discharge(Color color) =>
-        new() { Launch = [Glow(color.Faded(0.3f), 2), Zaps with { Count = 6, Speed = new(6, 9) }] };
+        new() { Launch = [Glow(color.Faded(0.3f), 2) with { Layer = ParticleLayer.Ground }, Zaps with { Speed = new(6, 9) }] };
 
     private static SceneObject Mote(string sprite, float width) =>
         Picture(sprite, width).With(new Spin { DegreesPerSecond = 700 }, new Pulse { Amount = new(0.15f), PerSecond = 9 });
