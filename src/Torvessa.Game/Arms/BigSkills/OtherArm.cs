@@ -31,7 +31,6 @@ public sealed class OtherArm : Component
 
     private static IReadOnlyList<string> skillList => OtherSkillUtil.SkillList;
 
-    // The battle starts first, so no button answers before the entity templates have been read.
     protected override void OnStart()
     {
         foreach (var (name, button) in skillList.Zip(skillsUI.Children))
@@ -85,7 +84,7 @@ public sealed class OtherArm : Component
 
     private void Press(string name)
     {
-        if (BeforeLogic(name)) Launches[name](this);
+        if (FighteManager.Instance.HasTemplates && BeforeLogic(name)) Launches[name](this);
     }
 
     private void RaiseShield()

@@ -94,12 +94,15 @@ public sealed class FightTests
         game.StartBattle();
         game.Spawn(3, Vector2.Zero);
 
-        game.Wait(1.8);
+        game.Click("BlackHoleButton");
+        game.WaitUntil(() => Time.Now - game.Fight.startTime > 1.9);
         FloatingTexts.Instance.CreateText(Vector2.Zero, 5, "Fire", withoutProb: true);
         Assert.Empty(FloatingTexts.Instance.Shown);
         Assert.Empty(game.Fight.ArmchildEntityDict);
 
-        game.WaitUntil(() => game.Fight.ArmchildEntityDict.Count > 0, timeoutSeconds: 0.5);
+        game.WaitUntil(() => game.Fight.ArmchildEntityDict.Count > 0, timeoutSeconds: 0.6);
+        game.Click("BlackHoleButton");
+        Assert.Single(game.InFlight<BlackHole>());
     }
 
     [Fact]
