@@ -10,7 +10,7 @@ public sealed class Beam : Component
 
     private const float OpeningTime = 0.1f;
     private const float ThrobsPerSecond = 10;
-    private const float RemainsSpacing = 0.35f;
+    private const float RemainsSpacing = 0.25f;
 
     private Strand[] strands = [];
     private SceneObject? tip;
@@ -36,14 +36,19 @@ public sealed class Beam : Component
     /// <summary>Let off all along the beam when it breaks up.</summary>
     public ParticleRecipe[] Remains { get; init; } = [];
 
+    /// <summary>How far to either side the remains lie.</summary>
+    public float Scatter { get; init; } = 0.04f;
+
     public void BreakUp()
     {
+        // A wider beam leaves more remains, not bigger ones.
         var (toWorld, heading, scale) = (SceneObject.LocalToWorld, SceneObject.Rotation, SceneObject.Scale.Y);
-        for (var along = RemainsSpacing / 2; along < Length; along += RemainsSpacing / Opacity)
+        var spacing = RemainsSpacing / (scale * scale * Opacity);
+        for (var along = spacing / 2; along < Length; along += spacing)
         {
-            var point = Vector2.Transform(new(along, 0), toWorld);
+            var point = Vector2.Transform(new(along, Rng.Cosmetic.Range(-Scatter, Scatter)), toWorld);
             if (!Camera.View.Contains(point)) continue;
-            foreach (var recipe in Remains) recipe.Burst(point, heading, scale);
+            foreach (var recipe in Remains) recipe.Burst(point, heading);
         }
     }
 

@@ -25,7 +25,8 @@ internal static class EnergyRayLooks
     private static Beam Shaft() => new()
     {
         Length = Length,
-        Remains = [Streak(Energy, 0.7f), Motes(Energy) with { Radius = 0.14f, Life = new(0.35f, 0.7f) }],
+        Scatter = 0.12f,
+        Remains = [Streak(Ember, 0.6f), Motes(Energy) with { Life = new(0.35f, 0.7f) }],
     };
 
     private static Impacts Scorching() => new()

@@ -32,7 +32,7 @@ internal static class IceBloomLooks
         Plain(
             Shed(Snow with { Radius = 0.05f, Life = new(0.15f, 0.3f) }, 45),
             new Impacts { Hit = [Flash(Ice, 0.45f)], End = [IceShards with { Count = 3 }] })
-        .Children(Picture("bloom-chip", 0.75f)));
+        .Children(Picture("bloom-chip", 0.95f)));
 
     private static Component[] Weather(float snowPerSecond) =>
     [
@@ -46,7 +46,7 @@ internal static class IceBloomLooks
                 Afterimage("bloom-frost", Width, ParticleLayer.Ground) with { Life = 0.7f },
                 Afterimage("bloom-petals", Width, ParticleLayer.Ground) with { Life = 0.18f, Growth = 1.15f },
                 Ring(Ice, 1.1f * Radius),
-                IceShards with { Count = 26, Radius = 0.7f * Radius, Size = new(0.2f, 0.42f), Life = new(0.35f, 0.55f) },
+                IceShards with { Count = 22, Radius = 0.7f * Radius, Size = new(0.12f, 0.24f), Life = new(0.35f, 0.55f) },
                 Snow with { Count = 8 },
             ],
         },

@@ -20,7 +20,7 @@ internal static class LaserLooks
             Band("laser-band", 0.13f),
             Stream("laser-pulses", 0.2f, speed: 9),
             Tip(0.6f, Sights("laser-sights", 0.95f, 120)).With(Shed(Spatter, 40))),
-        Upgraded(Thread(), new Impacts { Hit = [Ring(Energy, 0.6f)] }).Children(
+        Upgraded(Thread(), new Impacts { Hit = [Ring(Ruby, 0.6f)] }).Children(
             Haze(Ruby.Faded(0.6f), 0.8f),
             Band("laser-band", 0.22f),
             Stream("ray-helix", 0.32f, speed: 9),
