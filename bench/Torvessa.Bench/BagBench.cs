@@ -9,7 +9,14 @@ internal static class BagBench
     private const int Rounds = 20;
     private const int ScrollFrames = 600;
 
-    public static IEnumerable<Figure> Run()
+    public static IEnumerable<Figure> Run() =>
+    [
+        .. Browse(),
+        .. Upgrade("upgrade_2000_stacks", [.. EveryJewel().Take(Stacks)]),
+        .. Upgrade("upgrade_stack_of_100000", [new(1, 1, 1, count: 100_000)]),
+    ];
+
+    private static IEnumerable<Figure> Browse()
     {
         using var game = HeadlessGame.InMainMenu(record => record.jewels = [.. EveryJewel().Take(Stacks)]);
         var openings = Repeat(Rounds, () => Open(game));
@@ -30,6 +37,22 @@ internal static class BagBench
         ];
     }
 
+    private static IEnumerable<Figure> Upgrade(string name, List<JewelBase> jewels)
+    {
+        using var game = HeadlessGame.InMainMenu(record => record.jewels = jewels);
+        game.Click("角色");
+        var preview = ClickFrame(game, "Bag/Upgrade");
+        var confirm = ClickFrame(game, "CommonUI/Confirm");
+        game.Wait(10);
+        return
+        [
+            new(name + "_preview_ms", preview),
+            new(name + "_confirm_and_save_ms", confirm),
+            new(name + "_frame_after_10_s_ms", Percentile(Repeat(Rounds, () => Frame(game, () => { })), 50)),
+            new(name + "_slots_after_10_s", game.FindAll("ItemUIShow/ItemBase").Count),
+        ];
+    }
+
     private static IEnumerable<JewelBase> EveryJewel() =>
         from level in Enumerable.Range(1, JewelBase.MaxLevel)
         from placeId in Enumerable.Range(1, PlayerDataConfig.PlaceCount)
@@ -39,11 +62,16 @@ internal static class BagBench
     private static double Open(HeadlessGame game)
     {
         game.Click("战斗");
-        var tab = game.Find("Tabs/角色").ScreenRect.Center;
-        Pointer.QueuePress(tab);
+        return ClickFrame(game, "Tabs/角色");
+    }
+
+    private static double ClickFrame(HeadlessGame game, string path)
+    {
+        var point = game.Find(path).ScreenRect.Center;
+        Pointer.QueuePress(point);
         game.Step();
         game.Draw();
-        var time = Frame(game, () => Pointer.QueueRelease(tab));
+        var time = Frame(game, () => Pointer.QueueRelease(point));
         game.Wait(0.3);
         return time;
     }
