@@ -30,7 +30,7 @@ public static class MissionRewards
     {
         var place = Rng.Gameplay.Range(1, EquipmentPlaces + 1);
         var grade = ItemUtil.GetRandomLevel(mission.JewelProbDict, 1);
-        return new(ItemUtil.FilterIds(place, grade), grade, place);
+        return ItemFactory.RollJewel(grade, place);
     }
 
     private static IEnumerable<ItemBase> GetArmChip(int total)

@@ -18,7 +18,7 @@ public sealed partial class Bag
             .. PlayerDataConfig.jewels
                 .Where(jewel => jewel is { level: < JewelBase.MaxLevel, isLock: false })
                 .GroupBy(jewel => (jewel.level, jewel.placeId))
-                .SelectMany(group => HandleList([.. group], group.Sum(jewel => (long)jewel.count))),
+                .SelectMany(group => HandleList([.. group], CountJewels(group))),
         ];
 
         if (consumeList.Count == 0) UIManager.Instance.OnMessage("没有升级条件");
@@ -29,7 +29,7 @@ public sealed partial class Bag
     private List<JewelBase> HandleList(List<JewelBase> originList, long totalCount)
     {
         var (level, placeId, made) = (originList[0].level + 1, originList[0].placeId, totalCount / JewelsPerUpgrade);
-        for (var i = 0; i < made; i++) newJewels.Add(ItemFactory.Create(ItemUtil.FilterIds(placeId, level), level, placeId));
+        newJewels.AddRange(ItemFactory.RollJewels(level, placeId, int.CreateSaturating(made)));
 
         List<JewelBase> consumed = [];
         var owed = made * JewelsPerUpgrade;
@@ -51,7 +51,7 @@ public sealed partial class Bag
             UIManager.Instance.CloseUI();
             ConfirmUpgrade(consumeList);
         });
-        UIManager.Instance.TopPopup?.Widget.Children(BagLayout.UpgradeNote(newJewels.Count));
+        UIManager.Instance.TopPopup?.Widget.Children(BagLayout.UpgradeNote(CountJewels(newJewels)));
     }
 
     private void ConfirmUpgrade(List<JewelBase> consumeList)
@@ -63,7 +63,7 @@ public sealed partial class Bag
         }
 
         // The bag gets copies: merging changes their counts while the popup still reveals them.
-        PlayerDataConfig.jewels.AddRange(newJewels.Select(jewel => jewel.Clone()));
+        PlayerDataConfig.jewels.AddRange(newJewels.Select(stack => stack.Clone(isCloneCount: true)));
         PlayerDataConfig.SaveConfig();
         UIManager.Instance.OnItemUIShow("获得以下宝石", [.. newJewels], SlotDelay);
         newJewels.Clear();

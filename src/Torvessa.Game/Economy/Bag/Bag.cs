@@ -1,14 +1,16 @@
 namespace Torvessa.Game.Economy;
 
 /// <summary>Lists the player's jewels, merged and sorted, and the items that can be opened.</summary>
-public sealed partial class Bag : RecordPanel
+public sealed partial class Bag : TheUIBase
 {
-    private SlotGrid JewelContent = null!;
-    private SlotGrid OtherContent = null!;
+    private BagGrid JewelContent = null!;
+    private BagGrid OtherContent = null!;
 
     public required JewelHandleUIBase JewelPanel { get; init; }
 
     protected override void OnAwake() => AutoInjectFields();
+
+    protected override void OnStart() => FollowRecord(OnDataChange);
 
     // Jewels of one grade look alike, so the one on the panel is framed.
     protected override void OnUpdate() => JewelContent.Marked = JewelPanel.SceneObject.IsActive ? JewelPanel.itemInfo : null;
@@ -20,16 +22,18 @@ public sealed partial class Bag : RecordPanel
         GetOtherItem();
     }
 
-    protected override void OnDataChange(string fieldName)
+    private static List<JewelBase> SortJewel(IEnumerable<JewelBase> stacks) =>
+        [.. stacks.OrderByDescending(jewel => (jewel.level, jewel.placeId, jewel.count))];
+
+    private static long CountJewels(IEnumerable<JewelBase> stacks) => stacks.Sum(stack => (long)stack.count);
+
+    private static long GetJewelCount() => CountJewels(PlayerDataConfig.jewels);
+
+    private void OnDataChange(string fieldName)
     {
         if (fieldName == nameof(PlayerDataConfig.jewelChange)) MergeJewel();
         else if (fieldName == nameof(PlayerDataConfig.itemChange)) GetOtherItem();
     }
-
-    private static List<JewelBase> SortJewel(IEnumerable<JewelBase> stacks) =>
-        [.. stacks.OrderByDescending(jewel => (jewel.level, jewel.placeId, jewel.count))];
-
-    private static long GetJewelCount() => PlayerDataConfig.jewels.Sum(jewel => (long)jewel.count);
 
     private void BindButton() => SceneObject.Child<Button>("Upgrade").SetListener(UpgradeJewel);
 

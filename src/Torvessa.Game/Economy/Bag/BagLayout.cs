@@ -21,7 +21,7 @@ internal static class BagLayout
     }
 
     /// <summary>The lines above the list of jewels that an upgrade would use up.</summary>
-    public static Widget UpgradeNote(int made) => Ui.Picture("UpgradeNote", "pill").Sized(600, 84).At(Anchor.Top, 0, 106).Children(
+    public static Widget UpgradeNote(long made) => Ui.Picture("UpgradeNote", "pill").Sized(600, 84).At(Anchor.Top, 0, 106).Children(
         Ui.Paragraph(
             "Text",
             $"同部位同品质的宝石每{Bag.JewelsPerUpgrade}颗合成1颗更高品质的宝石\n本次可得<color=#FFE480>{made}</color>颗,属性随机",
@@ -43,7 +43,7 @@ internal static class BagLayout
             .Children(Ui.Text("Label", emptyHint, Theme.Caption.Resized(26)));
         var marker = Ui.Picture("Marker", "slot-frame").Sized(ItemSlotLayout.Size.X + 18).Hidden();
         return Ui.Scroll(name, new Widget(contentName)
-            .With(grid, new SlotGrid { Grid = grid, Wells = wells, EmptyHint = hint, Marker = marker })
+            .With(grid, new BagGrid { Grid = grid, Wells = wells, EmptyHint = hint, Marker = marker })
             .Children([.. wells, hint, marker]));
     }
 }

@@ -6,7 +6,6 @@ public sealed class DraggableChip : DraggableToTarget
     private Label chipName = null!;
     private Label chipCount = null!;
     private GridLayout? glg;
-    private PlayerDataConfig? record;
 
     public required ArmPropBase armPropBase { get; init; }
 
@@ -25,12 +24,9 @@ public sealed class DraggableChip : DraggableToTarget
         chipName.Text = armPropBase.armName;
         ItemUtil.SetSprite(SceneObject, armPropBase.chipResName);
 
-        record = PlayerDataConfig;
-        record.OnDataChanged += UpdateCount;
+        FollowRecord(UpdateCount);
         UpdateCount(armPropBase.chipFieldName);
     }
-
-    protected override void OnDestroy() => record?.OnDataChanged -= UpdateCount;
 
     protected override void BeginDrag()
     {

@@ -24,18 +24,14 @@ public sealed class EquipmentUpgradePanel : PageSwitcher
     {
         AutoInjectFields();
         consumeBase = confirm.SceneObject.Get<ConsumeBase>();
+        FollowRecord(UpgradeEquipment);
         UpdateInfo(currentPageIndex);
     }
 
     protected override void ClickCallBack(int idx) => btns.MarkByAlpha(idx);
 
-    protected override void OnEnable()
-    {
-        PlayerDataConfig.OnDataChanged += UpgradeEquipment;
-        UpdateInfo(shownIdx);
-    }
-
-    protected override void OnDisable() => PlayerDataConfig.OnDataChanged -= UpgradeEquipment;
+    // Chips may have been won since it was last open.
+    protected override void OnEnable() => UpdateInfo(shownIdx);
 
     private void UpgradeEquipment(string fieldName)
     {
@@ -79,7 +75,7 @@ public sealed class EquipmentUpgradePanel : PageSwitcher
         ItemUtil.SetSprite(upgradePanel.Child("Pic"), $"place{placeId}");
         upgradePanel.Child<Label>("Name").Text = ItemUtil.PlaceIdToPlaceName(placeId);
         upgradePanel.Child<Label>("ChipName").Text = ItemUtil.PlaceIdToPlaceName(placeId) + "碎片";
-        upgradePanel.Child<Label>("Level").Text = $"Lv.{level}";
-        upgradePanel.Child<Label>("NextLevel").Text = $"Lv.{level + 1}";
+        upgradePanel.Child<Label>("Level").Text = $"LV{level}";
+        upgradePanel.Child<Label>("NextLevel").Text = $"LV{level + 1}";
     }
 }

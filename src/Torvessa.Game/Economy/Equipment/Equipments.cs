@@ -1,7 +1,7 @@
 namespace Torvessa.Game.Economy;
 
 /// <summary>The six equipment places: each shows its level and a dot for every jewel, and opens the list of its jewels.</summary>
-public sealed class Equipments : RecordPanel
+public sealed class Equipments : TheUIBase
 {
     private const float DotBrightness = 1.13954f;
     private const float TopGradeDotBrightness = 2.4565129f;
@@ -16,21 +16,21 @@ public sealed class Equipments : RecordPanel
 
     protected override void OnStart()
     {
-        base.OnStart();
+        FollowRecord(OnDataChange);
         EquipmentButtons = SceneObject.GetComponentsInDirectChildren<Button>();
         BindButtons();
         ChangeEmbedUIColor();
-    }
-
-    protected override void OnDataChange(string fieldName)
-    {
-        if (fieldName == nameof(PlayerDataConfig.jewelChange) || fieldName.Contains("levelPlace")) ChangeEmbedUIColor();
     }
 
     private static Color DotColor(JewelBase jewel)
     {
         var factor = jewel.level < JewelBase.MaxLevel ? DotBrightness : TopGradeDotBrightness;
         return ItemUtil.LevelToColor(jewel.level).WithAlpha(DotOpacity) * new Color(factor, factor, factor, factor);
+    }
+
+    private void OnDataChange(string fieldName)
+    {
+        if (fieldName == nameof(PlayerDataConfig.jewelChange) || fieldName.Contains("levelPlace")) ChangeEmbedUIColor();
     }
 
     private void BindButtons()
@@ -54,7 +54,7 @@ public sealed class Equipments : RecordPanel
     }
 
     private void ChangeLevel(int placeId) =>
-        EquipmentButtons[placeId - 1].SceneObject.Child<Label>("Level").Text = $"Lv.{PlayerDataConfig.GetCount("levelPlace" + placeId)}";
+        EquipmentButtons[placeId - 1].SceneObject.Child<Label>("Level").Text = $"LV{PlayerDataConfig.GetCount("levelPlace" + placeId)}";
 
     private void ShowPlaceJewel(int placeId)
     {

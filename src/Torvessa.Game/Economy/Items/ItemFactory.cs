@@ -29,6 +29,17 @@ public static class ItemFactory
 
     public static JewelBase Create(int id, int level, int placeId) => new(id, level, placeId);
 
+    /// <summary>A jewel with a random affix.</summary>
+    public static JewelBase RollJewel(int level, int placeId) => Create(ItemUtil.FilterIds(placeId, level), level, placeId);
+
+    /// <summary>Rolls each jewel's affix as <see cref="RollJewel"/> does, and stacks those that come out alike.</summary>
+    public static List<JewelBase> RollJewels(int level, int placeId, int count)
+    {
+        var affixes = ItemUtil.GetIdsAvailable(placeId, level);
+        var rolled = Enumerable.Range(0, count).CountBy(_ => CommonUtil.RandomChoice(affixes));
+        return [.. rolled.Select(affix => new JewelBase(affix.Key, level, placeId, count: affix.Value))];
+    }
+
     public static ItemBase CreateArmChip((int ArmId, int Count) res) => Create(ArmChip + res.ArmId, res.Count);
 
     public static ItemBase CreateEquipmentChip((int PlaceIndex, int Count) res) =>

@@ -1,7 +1,7 @@
 namespace Torvessa.Game.Economy;
 
 /// <summary>The jewel panel. For a bag jewel it offers embedding, locking and washing; for a place, taking its jewels out.</summary>
-public sealed partial class JewelHandleUIBase : RecordPanel
+public sealed partial class JewelHandleUIBase : TheUIBase
 {
     private Label simpleName = null!;
     private Label desContent = null!;
@@ -43,14 +43,16 @@ public sealed partial class JewelHandleUIBase : RecordPanel
         SceneObject.SetActive(false);
     }
 
-    protected override void OnDataChange(string fieldName)
+    protected override void OnStart() => FollowRecord(OnJewelChange);
+
+    private static void AnnounceChange() => PlayerDataConfig.UpdateValueAdd(nameof(PlayerDataConfig.jewelChange), 1);
+
+    private void OnJewelChange(string fieldName)
     {
         if (fieldName != nameof(PlayerDataConfig.jewelChange) || !SceneObject.IsActive) return;
         if (itemInfo is JewelBase) ChangeInfo();
         ShowJewelsOnPlace();
     }
-
-    private static void AnnounceChange() => PlayerDataConfig.UpdateValueAdd(nameof(PlayerDataConfig.jewelChange), 1);
 
     private void FindNecessary()
     {
@@ -77,7 +79,8 @@ public sealed partial class JewelHandleUIBase : RecordPanel
 
     private void ChangeTextsColor()
     {
-        foreach (var label in new[] { simpleName, desContent, countText, placeText }) ItemUtil.ChangeTextColor(label.SceneObject, itemInfo.level);
+        Label[] labels = [simpleName, desContent, countText, placeText];
+        foreach (var label in labels) ItemUtil.ChangeTextColor(label.SceneObject, itemInfo.level);
     }
 
     private void OnLock() => SetLock(true);

@@ -1,7 +1,7 @@
 namespace Torvessa.Game.Economy;
 
 /// <summary>The player's level, experience and attack, with the buttons that explain and raise them.</summary>
-public sealed class PlayerInfo : RecordPanel
+public sealed class PlayerInfo : TheUIBase
 {
     private const string Additions =
         "溢出至尊宝石每个可以加魔法弹2倍率,魔法弹1暴击率,500城墙生命,3点城墙护盾,每两个获得全穿透+1,等级每提升1级,增加墙血量50";
@@ -18,16 +18,14 @@ public sealed class PlayerInfo : RecordPanel
 
     protected override void OnStart()
     {
-        base.OnStart();
         AutoInjectFields();
         BindButton();
-        UpdateBar();
+        UpdateBar(nameof(PlayerDataConfig.exp));
+        FollowRecord(UpdateBar);
     }
 
-    protected override void OnDataChange(string fieldName)
-    {
-        if (fieldName is nameof(PlayerDataConfig.exp) or nameof(PlayerDataConfig.jewelChange) || fieldName.Contains("levelPlace")) UpdateBar();
-    }
+    private static bool ChangesAttack(string fieldName) =>
+        fieldName is nameof(PlayerDataConfig.exp) or nameof(PlayerDataConfig.jewelChange) || fieldName.Contains("levelPlace");
 
     private static void ShowAdditon() => UIManager.Instance.OnCommonUI("一些加成", Additions);
 
@@ -46,8 +44,9 @@ public sealed class PlayerInfo : RecordPanel
         sward.Clicked += AwakeEuqipmentUpgradePanel;
     }
 
-    private void UpdateBar()
+    private void UpdateBar(string fieldName)
     {
+        if (!ChangesAttack(fieldName)) return;
         var (current, need) = (PlayerDataConfig.ExpCurrent, PlayerDataConfig.ExpNeed);
         innerBar.FillAmount = (float)current / need;
         progressText.Text = $"{current}/{need}";

@@ -72,8 +72,7 @@ public sealed class Wash : SingleConsumeBase
 
     private void ConfirmWash()
     {
-        var (placeId, level) = (originItem.placeId, originItem.level);
-        cacheItem = ItemFactory.Create(ItemUtil.FilterIds(placeId, level), level, placeId);
+        cacheItem = ItemFactory.RollJewel(originItem.level, originItem.placeId);
         Init();
         SceneObject.Child<PopIn>("NewText").Replay();
     }

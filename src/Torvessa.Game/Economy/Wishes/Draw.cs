@@ -7,8 +7,6 @@ public sealed partial class Draw : SingleConsumeBase
 {
     private const int GuaranteePeriod = 10;
 
-    private PlayerDataConfig? record;
-
     public required string itemName { get; init; }
     public required int consumeCount { get; init; }
     public required Label guaranteeText { get; init; }
@@ -28,12 +26,9 @@ public sealed partial class Draw : SingleConsumeBase
     protected override void OnStart()
     {
         base.OnStart();
-        record = PlayerDataConfig;
-        record.OnDataChanged += UpdateGuaranteeText;
+        FollowRecord(UpdateGuaranteeText);
         UpdateGuaranteeText(Wish.guaranteeName);
     }
-
-    protected override void OnDestroy() => record?.OnDataChanged -= UpdateGuaranteeText;
 
     protected override bool PostConsume()
     {
@@ -70,7 +65,7 @@ public sealed partial class Draw : SingleConsumeBase
 
         // Taking the keys, which follows in the same press, saves the bag.
         var place = Rng.Gameplay.Range(1, PlayerDataConfig.PlaceCount + 1);
-        var jewel = ItemFactory.Create(ItemUtil.FilterIds(place, grade), grade, place);
+        var jewel = ItemFactory.RollJewel(grade, place);
         PlayerDataConfig.jewels.Add(jewel);
         return jewel;
     }

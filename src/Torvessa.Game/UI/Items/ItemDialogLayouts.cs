@@ -6,7 +6,7 @@ internal static class ItemDialogLayouts
     public static readonly Insets RewardMargins = new(12, 8, 12, 8);
 
     public static Widget Rewards() => Ui.Picture("ItemUIShow", "inset").Sized(584, 0).Children(
-        Ui.ScrollGrid("Scroll", "Content", ItemSlotLayout.Size, spacing: 14, centred: true).Fill(RewardMargins));
+        ItemSlotLayout.List("Content", spacing: 14).Fill(RewardMargins));
 
     public static Widget Description() => Ui.Panel("Des", 600, 0)
         .With(new PopIn(), new StackLayout { FitsContent = true })

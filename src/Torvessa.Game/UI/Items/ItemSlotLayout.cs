@@ -1,6 +1,6 @@
 namespace Torvessa.Game.UI;
 
-/// <summary>The template of every item slot.</summary>
+/// <summary>The template of every item slot, and a list of them.</summary>
 internal static class ItemSlotLayout
 {
     public static readonly Vector2 Size = new(96);
@@ -11,4 +11,11 @@ internal static class ItemSlotLayout
         Ui.Icon("PlaceBadge", "badge", 34).At(Anchor.TopLeft, 15, -15).Children(Ui.Icon("Place", null, 26)),
         Ui.Icon("Lock", "lock", 28).At(Anchor.TopRight, -14, -15),
         Ui.Icon("Upgrade", "arrow-up", 30).At(Anchor.Right, -13, 2).With(new Sway { Bob = 2, Period = 1 }));
+
+    /// <summary>Centred rows of slots that scroll; their <see cref="SlotGrid"/> is on <paramref name="contentName"/>.</summary>
+    public static Widget List(string contentName, float spacing)
+    {
+        var grid = new GridLayout { CellSize = Size, Spacing = new(spacing), Padding = 10, CentresRows = true, Enabled = false };
+        return Ui.Scroll("Scroll", new Widget(contentName).With(grid, new SlotGrid { Grid = grid }));
+    }
 }

@@ -17,10 +17,10 @@ public sealed partial class UIManager
     public TheUIBase OnItemUIShow(string title, IReadOnlyList<ItemBase> items, float delay, Action? action = null)
     {
         var panel = CommonUtil.Instantiate("ItemUIShow").Add<TheUIBase>();
-        var content = panel.SceneObject.Child<GridLayout>("Content");
-        panel.Widget.Size = panel.Widget.Size with { Y = content.HeightOf(items.Count) + ItemDialogLayouts.RewardMargins.Size.Y };
+        var content = panel.SceneObject.Child<SlotGrid>("Content");
+        content.Show(items, delay);
+        panel.Widget.Size = panel.Widget.Size with { Y = content.Widget.Size.Y + ItemDialogLayouts.RewardMargins.Size.Y };
 
-        foreach (var (index, item) in items.Index()) panel.After(index * delay, () => ToolManager.Instance.GetItemUIFromPool().Show(item, content.Widget));
         var popup = OnCommonUI(title, panel);
         if (action is not null) popup.AskToConfirm(action);
         return panel;

@@ -56,9 +56,9 @@ public static partial class Ui
         Scroll(name, new Widget(contentName).With(new StackLayout { Spacing = spacing, Padding = 6, FitsContent = true }).Children(rows));
 
     /// <summary>Scrolling cells, which go under <paramref name="contentName"/>.</summary>
-    public static Widget ScrollGrid(string name, string contentName, Vector2 cell, float spacing = 10, bool centred = false) =>
+    public static Widget ScrollGrid(string name, string contentName, Vector2 cell, float spacing = 10) =>
         Scroll(name, new Widget(contentName).With(
-            new GridLayout { CellSize = cell, Spacing = new(spacing), Padding = 10, FitsContent = true, CentresRows = centred }));
+            new GridLayout { CellSize = cell, Spacing = new(spacing), Padding = 10, FitsContent = true }));
 
     /// <summary>Long text that scrolls on parchment, over all of its parent.</summary>
     public static Widget Parchment(string name, string textName, string text = "") => Picture(name, "parchment").Fill().Children(

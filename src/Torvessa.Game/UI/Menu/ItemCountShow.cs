@@ -1,17 +1,15 @@
 namespace Torvessa.Game.UI;
 
 /// <summary>A row of counters that follow the player's record: child i shows the count of item i.</summary>
-public sealed class ItemCountShow : RecordPanel
+public sealed class ItemCountShow : TheUIBase
 {
     public List<string> listenItem { get; init; } = [];
 
     protected override void OnStart()
     {
-        base.OnStart();
+        FollowRecord(UpdateSingleItem);
         UpdateInitialUI();
     }
-
-    protected override void OnDataChange(string fieldName) => UpdateSingleItem(fieldName);
 
     private void UpdateInitialUI() => listenItem.ForEach(UpdateSingleItem);
 

@@ -23,19 +23,21 @@ public sealed class ArmInit : TheUIBase
     /// <summary>Chooses a weapon or puts it back. At the limit, the oldest choice makes room.</summary>
     public void SelIdx(int idx)
     {
-        if (!Chosen.Remove(idx)) Chosen.Add(idx);
-        KeepToLimit();
+        if (!Chosen.Remove(idx))
+        {
+            Chosen.Add(idx);
+            KeepToLimit();
+        }
+
         PlayerDataConfig.SaveConfig();
         GenerateUI();
     }
 
-    protected override void OnEnable()
+    protected override void OnStart()
     {
-        PlayerDataConfig.OnDataChanged += OnDataChanged;
         GenerateUI();
+        FollowRecord(OnDataChanged);
     }
-
-    protected override void OnDisable() => PlayerDataConfig.OnDataChanged -= OnDataChanged;
 
     protected override void OnUpdate()
     {
@@ -54,7 +56,7 @@ public sealed class ArmInit : TheUIBase
 
     private void OnDataChanged(string fieldName)
     {
-        if (fieldName == "itemChange") GenerateUI();
+        if (fieldName == nameof(PlayerDataConfig.itemChange)) GenerateUI();
     }
 
     private void GenerateUI()

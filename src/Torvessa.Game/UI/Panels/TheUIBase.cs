@@ -9,6 +9,8 @@ public partial class TheUIBase : WidgetComponent
 
     private static readonly Dictionary<Type, FieldInfo[]> InjectedFields = [];
 
+    private Action? unfollow;
+
     protected static PlayerDataConfig PlayerDataConfig => ConfigManager.Get<PlayerDataConfig>();
 
     protected static GlobalConfig GlobalConfig => ConfigManager.Get<GlobalConfig>();
@@ -42,6 +44,16 @@ public partial class TheUIBase : WidgetComponent
         slots.ForEach(ToolManager.Instance.ReturnItemUIToPool);
         if (slots.Count > 0) Log.Info($"返回了 {slots.Count} 个物品UI.");
     }
+
+    /// <summary>Tells a listener the name of each field of the record that changes, until the panel is destroyed.</summary>
+    protected void FollowRecord(Action<string> listener)
+    {
+        var record = PlayerDataConfig;
+        record.OnDataChanged += listener;
+        unfollow += () => record.OnDataChanged -= listener;
+    }
+
+    protected sealed override void OnDestroy() => unfollow?.Invoke();
 
     private static IEnumerable<FieldInfo> PartFields(Type? type) => type is null || type == typeof(TheUIBase)
         ? []

@@ -10,7 +10,7 @@ public sealed class SkillPage : TheUIBase
     protected override void OnStart()
     {
         AutoInjectFields();
-        PlayerDataConfig.OnDataChanged += UpdateCritDamage;
+        FollowRecord(UpdateCritDamage);
         Log.Info("armtypes");
         InitSkillUI();
         UpdateCritDamage("levelArm");
@@ -21,12 +21,14 @@ public sealed class SkillPage : TheUIBase
         var parent = SceneObject.Child("技能列表");
         foreach (var armType in ArmUtil.AllArmTypes)
         {
-            CommonUtil.Instantiate("SkillSingle", parent).Named(ArmUtil.ArmTypeToArmName(armType)).Add(new SkillSingleUI { armType = armType });
+            var card = CommonUtil.Instantiate("SkillSingle", parent).Named(ArmUtil.ArmTypeToArmName(armType));
+            card.Add(new SkillSingleUI { armType = armType });
         }
     }
 
     private void UpdateCritDamage(string fieldName)
     {
-        if (fieldName.Contains("levelArm")) critDamage.Text = $"每升一级获得2%爆伤\n当前总爆伤{CritDamagePerLevel * PlayerDataConfig.AllLevelArm}%";
+        if (!fieldName.Contains("levelArm")) return;
+        critDamage.Text = $"每升一级获得2%爆伤\n当前总爆伤{CritDamagePerLevel * PlayerDataConfig.AllLevelArm}%";
     }
 }

@@ -5,29 +5,38 @@ public sealed class SkillSingleUI : TheUIBase
 {
     public required string armType { get; init; }
 
-    private ArmPropBase current => new(PlayerDataConfig.GetCount(ArmUtil.ArmTypeToLevelFieldName(armType)), armType);
-
     public override void Init()
     {
-        var weapon = current;
-        var chip = PlayerDataConfig.GetCount(weapon.chipFieldName);
-        SceneObject.Child("RedDot").SetActive(chip >= weapon.chipNeed && PlayerDataConfig.money >= weapon.moneyNeed);
-        SceneObject.Child<Label>("NameText").Text = weapon.armName;
-        SceneObject.Child<Label>("LevelText").Text = $"{weapon.level}";
-        SceneObject.Child<Image>("Ring").FillAmount = (float)chip / weapon.chipNeed;
-        SceneObject.Child<Label>("Chips").Text = $"{chip}/{weapon.chipNeed}";
-        ItemUtil.SetSprite(SceneObject.Child("Icon"), weapon.resName);
+        var current = GetProps();
+        var chip = PlayerDataConfig.GetCount(current.chipFieldName);
+        JudjeSatisfyUpgrade(current, chip);
+        UpdateSome(current, chip);
     }
 
-    public void AwakePanel() => SceneObject.FindInParents<SkillPage>()?.SceneObject.Child<SkillInfoPanel>("InfoPanel").AwakePanel(current);
+    public void AwakePanel() =>
+        SceneObject.FindInParents<SkillPage>()?.SceneObject.Child<SkillInfoPanel>("InfoPanel").AwakePanel(GetProps());
 
-    protected override void OnEnable()
+    protected override void OnAwake()
     {
-        PlayerDataConfig.OnDataChanged += Redraw;
+        string[] shownFields = ["money", ArmUtil.ArmTypeToLevelFieldName(armType), ArmUtil.ArmTypeToChipFieldName(armType)];
+        FollowRecord(fieldName =>
+        {
+            if (shownFields.Contains(fieldName)) Init();
+        });
         Init();
     }
 
-    protected override void OnDisable() => PlayerDataConfig.OnDataChanged -= Redraw;
+    private ArmPropBase GetProps() => new(PlayerDataConfig.GetCount(ArmUtil.ArmTypeToLevelFieldName(armType)), armType);
 
-    private void Redraw(string fieldName) => Init();
+    private void JudjeSatisfyUpgrade(ArmPropBase current, int chip) =>
+        SceneObject.Child("RedDot").SetActive(chip >= current.chipNeed && PlayerDataConfig.money >= current.moneyNeed);
+
+    private void UpdateSome(ArmPropBase current, int chip)
+    {
+        SceneObject.Child<Label>("NameText").Text = current.armName;
+        SceneObject.Child<Label>("LevelText").Text = $"{current.level}";
+        SceneObject.Child<Image>("Ring").FillAmount = (float)chip / current.chipNeed;
+        SceneObject.Child<Label>("Chips").Text = $"{chip}/{current.chipNeed}";
+        ItemUtil.SetSprite(SceneObject.Child("Icon"), current.resName);
+    }
 }

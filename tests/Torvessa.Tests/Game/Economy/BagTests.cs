@@ -56,10 +56,28 @@ public sealed class BagTests
 
         game.Click("Bag/Upgrade", "Confirm");
         var made = game.Listed("ItemUIShow");
-        Assert.Equal([(4, 2, 1), (2, 1, 1), (2, 1, 1)], made.Select(jewel => (jewel.level, jewel.placeId, jewel.count)));
+        Assert.Equal([(4, 2), (2, 1), (2, 1)], made.SelectMany(jewel => Enumerable.Repeat((jewel.level, jewel.placeId), jewel.count)));
         Assert.All(made, jewel => Assert.Contains(jewel, game.Listed()));
         Assert.Equal([(1, 1, 9), (2, 1, 2)], game.Listed().Where(jewel => jewel.level is 1 or 3).Brief());
         Assert.Equal(14, SavedPlayer().jewels.Sum(jewel => jewel.count));
+    }
+
+    [Fact]
+    public void AHugeUpgradeRollsEveryJewelAndListsThemAsStacks()
+    {
+        using var game = OnPlayerPage(record => record.jewels = [.. Enumerable.Range(1, 6).Select(place => new JewelBase(1, 1, place, 100_003))]);
+        game.Click("Bag/Upgrade", "Confirm");
+        game.Wait(0.3);
+
+        var made = SavedPlayer().jewels.FindAll(jewel => jewel.level == 2);
+        Assert.Equal((6 * 23, 6 * 20_000), (made.Count, made.Sum(jewel => jewel.count)));
+        Assert.All(made, jewel => Assert.InRange(jewel.count, 700, 1050));
+        Assert.Equal(6 * 3, game.Player.jewels.Where(jewel => jewel.level == 1).Sum(jewel => jewel.count));
+        Assert.InRange(game.Listed("ItemUIShow").Count, 30, 45);
+
+        game.Scroll("ItemUIShow/Scroll", -100);
+        var listed = game.Listed("ItemUIShow");
+        Assert.Equal(made[^listed.Count..].Brief(), listed.Brief());
     }
 
     [Fact]

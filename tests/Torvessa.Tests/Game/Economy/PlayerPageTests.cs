@@ -14,7 +14,7 @@ public sealed class PlayerPageTests
         game.Click("confirm", "confirm");
         Assert.EndsWith("不足", game.TopMessage);
         Assert.Equal(("1000/4100", "45/10"), (game.TextOf("moneyCount"), game.TextOf("chipCount")));
-        Assert.Equal(("Lv.5", "攻击力:116"), (game.TextOf("place3/Level"), game.TextOf("attackText")));
+        Assert.Equal(("LV5", "攻击力:116"), (game.TextOf("place3/Level"), game.TextOf("attackText")));
         Assert.Equal(6, game.Find("Pages").Children.Count);
 
         game.Wait(0.3);

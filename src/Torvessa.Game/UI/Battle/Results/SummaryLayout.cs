@@ -28,7 +28,7 @@ internal static class SummaryLayout
         DamageTableLayout.Build(Row).AlongTop(398, distance: 58, margin: 22),
         Ui.Text("RewardsHead", "获得奖励", Theme.Heading.Resized(28)).AlongTop(44, distance: 459),
         Ui.Picture("Rewards", "inset").AlongTop(334, distance: 504, margin: 22).Children(
-            Ui.ScrollGrid("Scroll", "rewardContent", ItemSlotLayout.Size, spacing: 7, centred: true).Fill(4),
+            ItemSlotLayout.List("rewardContent", spacing: 7).Fill(4),
             Ui.Text("NoRewards", "没有获得奖励", Theme.Caption.Resized(26))),
         Ui.Button("adButton", "双倍奖励", Theme.Primary, 280, 78, icon: "video").At(Anchor.Bottom, 0, 62),
         Ui.CloseButton().At(Anchor.TopRight, -24, -16).OnClick(() => UIManager.Instance.OnListenedclose()),

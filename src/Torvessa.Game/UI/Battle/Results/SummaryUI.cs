@@ -9,7 +9,7 @@ public sealed partial class SummaryUI : TheUIBase
     private Label titleText = null!;
     private Button adButton = null!;
     private SceneObject Bars = null!;
-    private SceneObject rewardContent = null!;
+    private SlotGrid rewardContent = null!;
     private bool isClosed;
 
     public SummaryInfo summaryInfo { get; set; } = new();
@@ -56,14 +56,7 @@ public sealed partial class SummaryUI : TheUIBase
         }
     }
 
-    private void GenerateRewardUI()
-    {
-        FindAndReturnItemUI(rewardContent);
-        foreach (var (index, reward) in Rewards.Index())
-        {
-            After(index * SlotDelay, () => ToolManager.Instance.GetItemUIFromPool().Show(reward, rewardContent));
-        }
-    }
+    private void GenerateRewardUI() => rewardContent.Show(Rewards, SlotDelay);
 
     private void PlayAd()
     {
