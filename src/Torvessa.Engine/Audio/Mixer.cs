@@ -12,6 +12,15 @@ public sealed class Mixer
     /// <summary>The mixer that a sound device is listening to, if there is one.</summary>
     public static Mixer? Output { get; set; }
 
+    /// <summary>The voices that had not finished when it last rendered, and those started since.</summary>
+    public int VoiceCount
+    {
+        get
+        {
+            lock (gate) return voices.Count;
+        }
+    }
+
     public Voice Play(AudioClip clip, float volume, bool loop)
     {
         var voice = new Voice(clip, volume, loop);

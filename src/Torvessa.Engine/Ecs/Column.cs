@@ -14,6 +14,11 @@ public abstract class Column
     internal virtual void Release(int slot)
     {
     }
+
+    /// <summary>Lets go of what was kept for entities to come.</summary>
+    internal virtual void DropSpares()
+    {
+    }
 }
 
 /// <summary>Quick, unchecked access to one type of data, for entities that a query has shown to carry it.</summary>
@@ -59,6 +64,8 @@ public sealed class BufferColumn<T> : Column
         spares.Push(buffers[slot].Items);
         buffers[slot] = default;
     }
+
+    internal override void DropSpares() => spares.Clear();
 
     internal override void Copy(int from, int to)
     {

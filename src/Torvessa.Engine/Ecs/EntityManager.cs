@@ -62,6 +62,7 @@ public sealed partial class EntityManager
     public void DestroyAll()
     {
         for (var index = 0; index < slotCount; index++) Destroy(new(index, slots[index].Version));
+        foreach (var column in columns) column?.DropSpares();
         freeSlots.Clear();
         slotCount = 0;
     }
