@@ -8,13 +8,18 @@ Dictionary<string, Func<IEnumerable<Figure>>> benchmarks = new()
     ["bag"] = BagBench.Run,
 };
 
+// These take minutes, and run only when they are named.
+var usual = benchmarks.Keys.ToArray();
+benchmarks["soak"] = EnduranceBench.PlayBattles;
+benchmarks["monkey"] = EnduranceBench.ClickAbout;
+
 if (args.FirstOrDefault(name => !benchmarks.ContainsKey(name)) is { } unknown)
 {
     Console.Error.WriteLine($"There is no benchmark \"{unknown}\". Choose from: {string.Join(", ", benchmarks.Keys)}");
     return 1;
 }
 
-foreach (var name in args.Length > 0 ? args : [.. benchmarks.Keys])
+foreach (var name in args.Length > 0 ? args : usual)
 {
     foreach (var figure in benchmarks[name]()) Console.WriteLine($"{name}.{figure.Name} {figure.Value:0.###}");
 }

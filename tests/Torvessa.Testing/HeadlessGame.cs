@@ -14,6 +14,7 @@ public sealed partial class HeadlessGame : IDisposable
     };
 
     private readonly bool ownsDataFolder;
+    private readonly List<string> allowedErrors = [];
     private readonly List<string> expectedErrors = [];
     private readonly List<string> unexpectedErrors = [];
     private readonly DrawList frame = new();
@@ -66,7 +67,14 @@ public sealed partial class HeadlessGame : IDisposable
     }
 
     /// <summary>Lets errors whose message contains this text pass; at least one must come before the game is closed.</summary>
-    public void ExpectError(string text) => expectedErrors.Add(text);
+    public void ExpectError(string text)
+    {
+        AllowError(text);
+        expectedErrors.Add(text);
+    }
+
+    /// <summary>Lets errors whose message contains this text pass, whether or not any comes.</summary>
+    public void AllowError(string text) => allowedErrors.Add(text);
 
     public void Step(int updates = 1)
     {
@@ -118,7 +126,7 @@ public sealed partial class HeadlessGame : IDisposable
     private void Record(string message, string stackTrace, LogType type)
     {
         Logged.Add(message);
-        if (type >= LogType.Error && !expectedErrors.Exists(message.Contains)) unexpectedErrors.Add($"{message}\n{stackTrace}");
+        if (type >= LogType.Error && !allowedErrors.Exists(message.Contains)) unexpectedErrors.Add($"{message}\n{stackTrace}");
     }
 
     private void FailOnUnexpectedErrors()
