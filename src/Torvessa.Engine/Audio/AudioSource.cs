@@ -25,6 +25,9 @@ public sealed class AudioSource : Component
         }
     } = 1;
 
+    /// <summary>Tells one <see cref="Play"/> from the next.</summary>
+    public int PlayId { get; private set; }
+
     public bool IsPlaying => playing is var (clip, loop, startedAt) && (loop || Time.RealNow - startedAt < clip.Length);
 
     /// <summary>Seconds into the clip; 0 when it is not playing.</summary>
@@ -34,6 +37,7 @@ public sealed class AudioSource : Component
     public void Play()
     {
         Stop();
+        PlayId++;
         if (Clip is not { FrameCount: > 0 } clip || !Enabled || !SceneObject.IsActiveInHierarchy) return;
         playing = (clip, Loop, Time.RealNow);
         voice = Mixer.Output?.Play(clip, Volume, Loop);

@@ -9,7 +9,7 @@ public abstract partial class ArmChildBase : Component
     private const float LoopingSoundTail = 0.1f;
 
     private ArmConfigBase? config;
-    private AudioSource? loopingSound;
+    private Playback? loopingSound;
     private double expiry;
     private float appliedScale = 1;
 
@@ -115,8 +115,8 @@ public abstract partial class ArmChildBase : Component
     {
         FighteManager.Instance.ArmchildEntityDict.Remove(selfEntity);
         ChangeScale(1 / appliedScale);
-        if (loopingSound is not null) EndSfx(loopingSound);
-        (selfEntity, config, loopingSound) = (Entity.Null, null, null);
+        EndSfx();
+        (selfEntity, config) = (Entity.Null, null);
         ProjectilePools.Return(this);
     }
 
@@ -124,10 +124,13 @@ public abstract partial class ArmChildBase : Component
     {
         if (!Config.isPlaySfx || !AudioUtil.JudgeIsPlay(ClassName)) return;
         var loops = AudioUtil.JudgeIsLoop(ClassName);
-        var source = AudioManager.Instance.PlaySFX(AudioUtil.GetSFXName(ClassName), loops);
-        loopingSound = loops ? source : null;
+        var sound = AudioManager.Instance.PlayUntilEnded(AudioUtil.GetSFXName(ClassName), loops);
+        if (loops) loopingSound = sound;
     }
 
-    private static void EndSfx(AudioSource source) =>
-        ToolManager.Instance.SetTimeout(() => AudioManager.Instance.EndSfx(source), LoopingSoundTail);
+    private void EndSfx()
+    {
+        if (loopingSound is { } sound) ToolManager.Instance.SetTimeout(sound.End, LoopingSoundTail);
+        loopingSound = null;
+    }
 }

@@ -29,6 +29,9 @@ public sealed partial class AudioManager : ManagerBase<AudioManager>
         return source;
     }
 
+    /// <summary>Plays a clip that the caller means to cut short.</summary>
+    public Playback PlayUntilEnded(string clipName, bool isLoop = false) => new(this, PlaySFX(clipName, isLoop));
+
     public void EndSfx(AudioSource source)
     {
         source.Stop();
@@ -36,12 +39,6 @@ public sealed partial class AudioManager : ManagerBase<AudioManager>
         {
             if (recent.Source == source) recentSFX.Remove(clipName);
         }
-    }
-
-    /// <summary>For a clip that does not loop: once it has played out, its source may have gone on to another, which plays on.</summary>
-    public void EndSfx(AudioSource source, string clipName)
-    {
-        if (source.Clip == GetAudioClip(clipName)) EndSfx(source);
     }
 
     public void SetMusicVolume(float volume)

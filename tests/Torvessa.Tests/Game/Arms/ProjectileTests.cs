@@ -176,6 +176,24 @@ public sealed class ProjectileTests : IDisposable
         Assert.Equal(hasCard ? 1 : 0, game.InFlight<BoomFireBallBoom>().Count);
     }
 
+    [Fact]
+    public void TheEndOfALoopDoesNotSilenceWhatItsSourceHasGoneOnTo()
+    {
+        // Started together, they share one source.
+        var (first, second) = (Launch(ArmUtil.tornadoConfig, Vector2.Zero), Launch(ArmUtil.tornadoConfig, Vector2.Zero));
+        second.ReturnToPool();
+        game.Wait(0.2);
+        Assert.Empty(Loops());
+
+        Launch(ArmUtil.whirlingBladeConfig, Vector2.Zero);
+        first.ReturnToPool();
+        game.Wait(0.2);
+        Assert.Same(AudioManager.GetAudioClip("旋转音效"), Assert.Single(Loops()).Clip);
+
+        static IEnumerable<AudioSource> Loops() => AudioManager.Instance.SceneObject.AllInChildren<AudioSource>()
+            .Where(source => source is { IsPlaying: true, Loop: true } && source != AudioManager.Instance.MusicSource);
+    }
+
     private static ArmChildBase Launch(ArmConfigBase config, Vector2 position, Vector2 direction = default)
     {
         var projectile = config.GetOneFromPool();

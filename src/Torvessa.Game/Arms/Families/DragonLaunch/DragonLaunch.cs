@@ -56,7 +56,7 @@ public sealed class DragonLaunchArm : ArmBase
     {
         var bomb = bombs.GetTempFromPool(dropPoint);
         var fall = bomb.Get<FallingBoulder>();
-        var sound = AudioManager.Instance.PlaySFX(FallingSound);
+        var sound = AudioManager.Instance.PlayUntilEnded(FallingSound);
         for (var height = bombDropHeight; height > 0;)
         {
             height -= bombSpeed * Time.Delta;
@@ -65,7 +65,7 @@ public sealed class DragonLaunchArm : ArmBase
         }
 
         IndeedAttack(dropPoint);
-        AudioManager.Instance.EndSfx(sound, FallingSound);
+        sound.End();
         bombs.ReturnToPool(bomb);
     }
 

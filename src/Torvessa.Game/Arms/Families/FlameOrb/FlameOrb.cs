@@ -37,8 +37,7 @@ public sealed class FlameOrbArm : ArmBase
     {
         var zone = PlaceAt(targetPos);
         zone.Init();
-        var sound = AudioManager.Instance.PlaySFX(BurningSound);
-        zone.returnToPoolActions.Add(() => AudioManager.Instance.EndSfx(sound, BurningSound));
+        zone.returnToPoolActions.Add(AudioManager.Instance.PlayUntilEnded(BurningSound).End);
     }
 }
 
