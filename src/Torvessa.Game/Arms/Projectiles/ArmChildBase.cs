@@ -113,7 +113,7 @@ public abstract partial class ArmChildBase : Component
 
     private void IndeedReturnToPool()
     {
-        FighteManager.Instance.ArmchildEntityDict.Remove(selfEntity);
+        FighteManager.Instance.RemoveArmChildEntity(selfEntity);
         ChangeScale(1 / appliedScale);
         EndSfx();
         (selfEntity, config) = (Entity.Null, null);

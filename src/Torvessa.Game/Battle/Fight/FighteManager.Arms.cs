@@ -5,35 +5,37 @@ public sealed partial class FighteManager
 {
     private readonly HitCounters hitCounters = new();
     private readonly CountDowns countDowns = new();
+    private readonly Dictionary<Entity, ArmChildBase> projectiles = [];
+    private readonly Dictionary<string, int> countsInFlight = [];
 
     /// <summary>Raised for a kill by a projectile that is still in flight.</summary>
     public event Action<ArmChildBase>? OnKill;
 
     /// <summary>The projectile of each projectile entity in use.</summary>
-    public Dictionary<Entity, ArmChildBase> ArmchildEntityDict { get; } = [];
+    public IReadOnlyDictionary<Entity, ArmChildBase> ArmchildEntityDict => projectiles;
 
     /// <summary>The latest count-down of each projectile class.</summary>
     public IReadOnlyDictionary<string, RestTimeItem> RestDuration => countDowns.RestDuration;
 
-    public void AddArmChildEntity(Entity entity, ArmChildBase obj) => ArmchildEntityDict.Add(entity, obj);
+    public void AddArmChildEntity(Entity entity, ArmChildBase obj)
+    {
+        projectiles.Add(entity, obj);
+        countsInFlight[obj.ClassName] = CountInFlight(obj.ClassName) + 1;
+    }
+
+    public void RemoveArmChildEntity(Entity entity)
+    {
+        if (projectiles.Remove(entity, out var obj)) countsInFlight[obj.ClassName]--;
+    }
 
     /// <summary>How many projectiles of a class are in use.</summary>
-    public int CountInFlight(string className)
-    {
-        var count = 0;
-        foreach (var projectile in ArmchildEntityDict.Values)
-        {
-            if (projectile.ClassName == className) count++;
-        }
-
-        return count;
-    }
+    public int CountInFlight(string className) => countsInFlight.GetValueOrDefault(className);
 
     /// <param name="entity">The projectile that made the killing hit; the null entity for a burn or the like.</param>
     public void RecordKill(Entity entity)
     {
         foreach (var action in globalKillActions) action();
-        if (!AvailableEntity(entity) || !ArmchildEntityDict.TryGetValue(entity, out var killer)) return;
+        if (!AvailableEntity(entity) || !projectiles.TryGetValue(entity, out var killer)) return;
         OnKill?.Invoke(killer);
         killStatistics[killer.ClassName] = killStatistics.GetValueOrDefault(killer.ClassName) + 1;
     }

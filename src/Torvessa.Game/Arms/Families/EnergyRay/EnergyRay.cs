@@ -30,7 +30,6 @@ public sealed class EnergyRay : ArmChildBase
     public override void Init()
     {
         base.Init();
-        ArmUtil.energyRayConfig.RaysInFlight++;
         reboundChild = null;
         if (ConcreteConfig.enableRebound) Rebound(ConcreteConfig.ReboundCount);
     }
@@ -40,14 +39,13 @@ public sealed class EnergyRay : ArmChildBase
     protected override void ProcessObj()
     {
         base.ProcessObj();
-        var light = Math.Clamp(RaysAtFullLight / (ArmUtil.energyRayConfig.RaysInFlight + 1), FaintestLight, 1);
+        var light = Math.Clamp(RaysAtFullLight / FighteManager.Instance.CountInFlight(ClassName), FaintestLight, 1);
         theEffect.Get<Beam>().Opacity = light;
         theEffect.Child(StartVFX).SetActive(ConcreteConfig.enableRebound && light == 1);
     }
 
     protected override void OnReturn()
     {
-        ArmUtil.energyRayConfig.RaysInFlight--;
         theEffect.Get<Beam>().BreakUp();
         // A link that ran out by itself may be on another errand by now.
         if (reboundChild is var (link, use) && link.InitId == use) link.ReturnToPool();

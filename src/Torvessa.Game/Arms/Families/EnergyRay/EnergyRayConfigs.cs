@@ -14,9 +14,6 @@ public sealed class EnergyRayConfig : ArmConfigBase
     /// <summary>The links that follow the first ray.</summary>
     public int ReboundCount { get; set; }
 
-    /// <summary>Kept on the master, so that the count ends with its battle.</summary>
-    public int RaysInFlight { get; set; }
-
     public override void Init()
     {
         base.Init();

@@ -69,7 +69,8 @@ internal sealed class EnergyRayFamily() : ArmFamily(nameof(EnergyRay))
     private static void LaunchExtraRay(SceneObject source)
     {
         var fight = FighteManager.Instance;
-        if (Ray.RaysInFlight >= MostRays || fight.RunningCountDown(nameof(EnergyRay)) is not { rest: > LastCallForExtraRays }) return;
+        if (fight.CountInFlight(nameof(EnergyRay)) >= MostRays) return;
+        if (fight.RunningCountDown(nameof(EnergyRay)) is not { rest: > LastCallForExtraRays }) return;
         var extra = Ray.CreateInitConfig<EnergyRayConfig>(IsClear: true);
         (extra.Duration, extra.isPlaySfx, extra.IsUpgrade) = (1, false, Ray.IsUpgrade);
         fight.AttackWithCustomConfig(Entity.Null, extra, source, randomTarget: true, setDirection: true);
