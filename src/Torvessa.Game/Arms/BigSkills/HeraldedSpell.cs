@@ -5,15 +5,8 @@ public abstract class HeraldedSpell : ArmChildBase
 {
     public const string Omen = "omen";
 
-    protected override void ProcessObj() => ShowOmen(false);
-
-    protected override void OnReturn() => ShowOmen(true);
-
-    private void ShowOmen(bool isShown)
-    {
-        SceneObject.Child(Omen).SetActive(isShown);
-        origin?.SetActive(!isShown);
-    }
+    // Ready for the next time that it is placed.
+    protected override void OnReturn() => Wear(Omen);
 }
 
 /// <summary>A meteor that sets a wide circle alight.</summary>

@@ -1,14 +1,11 @@
 namespace Torvessa.Game.Arms;
 
-/// <summary>A launcher's pool of things that are only seen: they have no entity and hit nothing.</summary>
-internal sealed class PropPool(string name, SceneObject template)
+/// <summary>A weapon's pool of things that are only seen: they have no entity and hit nothing.</summary>
+internal sealed class PropPool(string name, SceneObject template, int size = 5, int limit = 5)
 {
-    private const int Size = 5;
-
-    public void Create() => ObjectPoolManager.Instance.CreatePool(name, template, Size, Size);
-
     public SceneObject GetTempFromPool(Vector2 position)
     {
+        ObjectPoolManager.Instance.CreatePool(name, template, size, limit);
         var prop = ObjectPoolManager.Instance.GetFromPool(name, template)
             ?? throw new InvalidOperationException($"There is no pool \"{name}\".");
         prop.Position = position;

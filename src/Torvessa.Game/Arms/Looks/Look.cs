@@ -24,6 +24,20 @@ public static class Look
 
     public static ParticleEmitter Shed(ParticleRecipe recipe, float perSecond) => new() { Recipe = recipe, PerSecond = perSecond };
 
+    /// <summary>Switches on the child of that name, which it returns, and switches off the others.</summary>
+    public static SceneObject? Wear(this SceneObject owner, string? look)
+    {
+        SceneObject? worn = null;
+        for (var i = 0; i < owner.Children.Count; i++)
+        {
+            var child = owner.Children[i];
+            child.SetActive(child.Name == look);
+            if (child.IsActive) worn = child;
+        }
+
+        return worn;
+    }
+
     private static SceneObject Sized(SpriteRenderer renderer, float width) =>
         new SceneObject(renderer.Sprite?.Name ?? "").With(renderer).Scaled(width / renderer.LocalBounds.Width);
 }

@@ -4,15 +4,11 @@ namespace Torvessa.Game.Arms;
 public abstract partial class ArmChildBase
 {
     private List<Impacts> impacts = [];
+    private SceneObject? upgrade;
+    private SceneObject? worn;
 
-    /// <summary>The plain look.</summary>
-    protected SceneObject? origin { get; private set; }
-
-    /// <summary>The look of an evolved weapon.</summary>
-    protected SceneObject? upgrade { get; private set; }
-
-    /// <summary>The look that this use wears.</summary>
-    protected SceneObject theEffect => (Config.IsUpgrade ? upgrade : null) ?? origin ?? SceneObject;
+    /// <summary>The look that this use wears, whatever skills are picked while it lasts.</summary>
+    protected SceneObject theEffect => worn ?? SceneObject;
 
     /// <summary>Lets off what the look now worn has for a moment.</summary>
     public void ShowImpacts(ImpactMoment moment, Vector2 position)
@@ -25,16 +21,12 @@ public abstract partial class ArmChildBase
 
     protected override void OnAwake()
     {
-        origin = SceneObject.RecursiveFind(Look.Origin);
         upgrade = SceneObject.RecursiveFind(Look.Upgrade);
         impacts = SceneObject.AllInChildren<Impacts>();
     }
 
     /// <summary>Chooses the look for this use.</summary>
-    protected virtual void ProcessObj()
-    {
-        var isUpgraded = Config.IsUpgrade && upgrade is not null;
-        origin?.SetActive(!isUpgraded);
-        upgrade?.SetActive(isUpgraded);
-    }
+    protected virtual void ProcessObj() => Wear(Config.IsUpgrade && upgrade is not null ? Look.Upgrade : Look.Origin);
+
+    protected void Wear(string? look) => worn = SceneObject.Wear(look);
 }

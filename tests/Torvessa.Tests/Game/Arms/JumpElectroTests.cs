@@ -42,6 +42,19 @@ public sealed class JumpElectroTests : IDisposable
         Assert.Equal([first, frail, first], hits);
     }
 
+    [Fact]
+    public void ABoltKeepsDrawingItsTailWhenTheCardThatChangesItsLookIsPicked()
+    {
+        var first = game.SpawnDummy(-2, -2);
+        game.SpawnDummy(2, 4);
+        game.Fight.AttackWithCustomConfig(first, Bolt.Clone(), Stage.Root, pos: 1);
+        game.Pick(149);
+        game.Wait(0.6);
+
+        var look = Assert.Single(game.InFlight<JumpElectro>()).SceneObject.Children.Single(child => child.IsActive);
+        Assert.True(look.Child("tail").Get<Beam>().Length > 1);
+    }
+
     private void RunChainFrom(Entity enemy)
     {
         game.Fight.AttackWithCustomConfig(enemy, Bolt.Clone(), Stage.Root, pos: 1);

@@ -25,13 +25,6 @@ public sealed class DragonLaunchArm : ArmBase
         foreach (var action in throwActions) action(x, y);
     }
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        dragons.Create();
-        bombs.Create();
-    }
-
     protected override void Attack() => Run(DragonMove(TargetPosition));
 
     private IEnumerable<Wait> DragonMove(Vector2 dropPoint)

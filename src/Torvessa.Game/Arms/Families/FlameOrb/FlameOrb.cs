@@ -14,18 +14,12 @@ public sealed class FlameOrbArm : ArmBase
 
     private readonly PropPool balls = new("FlameOrbBallPool", FlameOrbLooks.Ball());
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        balls.Create();
-    }
-
     protected override void Attack() => Run(Throw(TargetPosition));
 
     private IEnumerable<Wait> Throw(Vector2 targetPos)
     {
         var ball = balls.GetTempFromPool(Position);
-        ball.Get<LobbedBall>().Wear(Config.IsUpgrade);
+        ball.Get<LobbedBall>().Ball.Wear(Config.IsUpgrade ? Look.Upgrade : Look.Origin);
         ToolManager.Instance.TransmitByStep(moveTime, targetPos, ball);
         yield return Wait.Seconds(TimeToIgnite);
         IndeedAttack(targetPos);

@@ -10,12 +10,6 @@ internal sealed class LobbedBall : Component
     /// <summary>It holds the plain and the upgraded look.</summary>
     public required SceneObject Ball { get; init; }
 
-    public void Wear(bool isUpgraded)
-    {
-        Ball.Child(Look.Origin).SetActive(!isUpgraded);
-        Ball.Child(Look.Upgrade).SetActive(isUpgraded);
-    }
-
     protected override void OnEnable() => Show(age = 0);
 
     protected override void OnUpdate() => Show(age += Time.Delta);

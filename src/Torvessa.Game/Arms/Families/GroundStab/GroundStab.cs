@@ -15,15 +15,16 @@ public sealed class GroundStabArm : ArmBase
 public sealed class GroundStab : ArmChildBase
 {
     /// <summary>The time between two rows, and that each of them stands.</summary>
-    internal const float callEffectCd = 0.3f;
+    private const float callEffectCd = 0.3f;
 
-    private SceneObject EffectPrefab => field ??= CommonUtil.GetAssetByName<SceneObject>(nameof(GroundStabEffect))
+    private PropPool Rows => field ??= new(nameof(GroundStabEffect), EffectPrefab, size: 10, limit: 50);
+
+    private static SceneObject EffectPrefab => CommonUtil.GetAssetByName<SceneObject>(nameof(GroundStabEffect))
         ?? throw new InvalidOperationException("There is no template for the spikes.");
 
     public override void Init()
     {
         base.Init();
-        ObjectPoolManager.Instance.CreatePool(nameof(GroundStabEffect), EffectPrefab, 10, 50);
         Run(CallEffect());
     }
 
@@ -31,9 +32,20 @@ public sealed class GroundStab : ArmChildBase
     {
         while (IsInit)
         {
-            var row = ObjectPoolManager.Instance.GetFromPool(nameof(GroundStabEffect), EffectPrefab);
-            row?.Get<GroundStabEffect>().Thrust(Position, Config.SelfScale, Config is GroundStabConfig { isFire: true });
+            var row = GetEffectOneFromPool();
+            row.Thrust(Config.SelfScale, Config is GroundStabConfig { isFire: true });
+
+            // On the row's own clock, since it may outlast the wave.
+            row.After(callEffectCd, () => EffectReturnToPool(row));
             yield return Wait.Seconds(callEffectCd);
         }
+    }
+
+    private GroundStabEffect GetEffectOneFromPool() => Rows.GetTempFromPool(Position).Get<GroundStabEffect>();
+
+    private void EffectReturnToPool(GroundStabEffect row)
+    {
+        row.Crumble();
+        Rows.ReturnToPool(row.SceneObject);
     }
 }

@@ -41,7 +41,6 @@ public sealed class LaserFissionConfig : LaserConfig
     public override bool IsFlame => ArmUtil.laserConfig.IsFlame;
     public override float CritRate => ArmUtil.laserConfig.CritRate;
     public override float MaxForce => ArmUtil.laserConfig.MaxForce;
-    public override bool IsUpgrade => ArmUtil.laserConfig.IsUpgrade;
 
     public override void Init()
     {

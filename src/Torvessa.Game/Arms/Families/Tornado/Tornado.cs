@@ -61,11 +61,8 @@ public sealed class Tornado : ArmChildBase
         if (Config.percentage != 0) PercentageJudje(enemy);
     }
 
-    protected override void ProcessObj()
-    {
-        var worn = tornadoConfig.IsIceTornado ? IceLook : tornadoConfig.IsElecTornado ? ElectroLook : Look.Origin;
-        foreach (var look in SceneObject.Children) look.SetActive(look.Name == worn);
-    }
+    protected override void ProcessObj() =>
+        Wear(tornadoConfig.IsIceTornado ? IceLook : tornadoConfig.IsElecTornado ? ElectroLook : Look.Origin);
 
     private void ChooseUnvisitedTarget()
     {

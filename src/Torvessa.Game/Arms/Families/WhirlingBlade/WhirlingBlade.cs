@@ -26,8 +26,7 @@ public sealed class WhirlingBlade : ArmChildBase
     protected override void ProcessObj()
     {
         var isFire = ArmUtil.whirlingBladeConfig.IsFire;
-        origin?.SetActive(!isFire);
-        SceneObject.Child(FireLook).SetActive(isFire);
+        Wear(isFire ? FireLook : Look.Origin);
         if (isFire) Log.Info("WhirlingBlade着火");
     }
 }
