@@ -23,8 +23,16 @@ public static class BigShieldLook
         Spin = new(-200, 200),
     };
 
-    private static readonly ParticleRecipe Glints =
-        Cells with { Size = 0.4f, Growth = 1, Radius = 0.55f, Speed = 0, Spin = 0, Facing = ParticleFacing.Upright, Color = Wind.Faded(0.5f) };
+    private static readonly ParticleRecipe Glints = Cells with
+    {
+        Size = 0.4f,
+        Growth = 1,
+        Radius = 0.55f,
+        Speed = 0,
+        Spin = 0,
+        Facing = ParticleFacing.Upright,
+        Color = Wind.Faded(0.5f),
+    };
 
     public static SceneObject Build() => new SceneObject(nameof(BigShield)).With(new BigShield()).Hidden().Placed(0, WallLine).Children(
         new SceneObject("Size").Scaled(BigShield.UnitScale).Children(Barrier().Scaled(1 / BigShield.UnitScale)));
@@ -38,7 +46,8 @@ public static class BigShieldLook
     private static SceneObject Barrier() => new SceneObject("Barrier").With(new Sprout { Seconds = 0.35f })
         .Children(
             Picture("shield-wall", Camera.View.Width, order: Order),
-            Picture("shield-crest", 1.15f, order: Order + 1).Placed(0, Height - 0.2f).With(new Pulse { Amount = new(0.05f), PerSecond = 0.8f }))
+            Picture("shield-crest", 1.15f, order: Order + 1).Placed(0, Height - 0.2f)
+                .With(new Pulse { Amount = new(0.05f), PerSecond = 0.8f }))
         .Children(Enumerable.Range(0, Posts).Select(post => new SceneObject("Shimmer") { LocalPosition = PostCentre(post) }.With(
             Shed(Glints, Rng.Cosmetic.Range(1f, 2f)),
             Shed(Motes(Wind) with { Radius = 0.6f, Lift = 2, Life = new(0.5f, 0.8f) }, 5))));

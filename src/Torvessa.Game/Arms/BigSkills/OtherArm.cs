@@ -29,21 +29,16 @@ public sealed class OtherArm : Component
 
     private SceneObject Shield => field ??= Stage.Root.Child(nameof(BigShield));
 
-    private static IReadOnlyList<string> skillList => OtherSkillUtil.SkillList;
+    private static List<string> skillList { get; } = [.. OtherSkillUtil.SkillList];
 
-    protected override void OnStart()
-    {
-        foreach (var (name, button) in skillList.Zip(skillsUI.Children))
-        {
-            masks.Add(button.Children[0].Get<Image>());
-            button.Get<Button>().SetListener(() => Press(name));
-        }
-    }
+    protected override void OnStart() => InitUI();
 
     protected override void OnUpdate()
     {
-        for (var i = 0; i < masks.Count; i++) masks[i].FillAmount = (float)(1 - SinceLaunch(skillList[i]) / Cd);
+        foreach (var (name, launchedAt) in CdDict) masks[SkillNameToId(name)].FillAmount = (float)(1 - (Time.Now - launchedAt) / Cd);
     }
+
+    private static int SkillNameToId(string name) => skillList.IndexOf(name);
 
     private static ArmChildBase GetFromPool(string name) => ArmUtil.MasterConfig(name).GetOneFromPool();
 
@@ -72,12 +67,19 @@ public sealed class OtherArm : Component
 
     private static void DropMeteor() => StartLater(PlaceOnAnyEnemy(nameof(BigFireBall)), BigFireBall.FallTime);
 
-    private double SinceLaunch(string name) => Time.Now - CdDict.GetValueOrDefault(name, double.NegativeInfinity);
+    private void InitUI()
+    {
+        foreach (var (name, button) in skillList.Zip(skillsUI.Children))
+        {
+            masks.Add(button.Children[0].Get<Image>());
+            button.Get<Button>().SetListener(() => Press(name));
+        }
+    }
 
     /// <summary>Starts a skill's cooldown, unless it is still running.</summary>
     private bool BeforeLogic(string name)
     {
-        if (SinceLaunch(name) < Cd) return false;
+        if (CdDict.TryGetValue(name, out var launchedAt) && Time.Now - launchedAt < Cd) return false;
         CdDict[name] = Time.Now;
         return true;
     }

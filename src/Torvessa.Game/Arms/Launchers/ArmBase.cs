@@ -74,10 +74,17 @@ public abstract partial class ArmBase : Component
         return projectile;
     }
 
+    /// <summary>Starts a projectile that lasts as long as the countdown which this weapon's projectiles share.</summary>
+    protected static void InitUnderCountDown(ArmChildBase projectile)
+    {
+        projectile.Config.ControlBy = ControlBy.Arm;
+        projectile.Init();
+    }
+
     /// <summary>Fires the configuration's fan at the target, if there is one.</summary>
     protected void AttackMultipleOnce()
     {
-        if (HasTarget) Fan.Fire(Config, Position, TargetPosition - Position, isAttack: true);
+        if (HasTarget) Fan.MutiInstantiate(Config, Position, TargetPosition - Position, isAttack: true);
     }
 
     private void AttackLogic()
@@ -103,6 +110,11 @@ public abstract partial class ArmBase : Component
         }
 
         if (Config.CdType == CdTypes.AtOnce) BeginCooldown();
+        Run(WaitEnd());
+    }
+
+    private IEnumerable<Wait> WaitEnd()
+    {
         while (FighteManager.Instance.RunningCountDown(ArmType) is not null) yield return Wait.Frame;
         BeginCooldown();
     }
@@ -112,10 +124,16 @@ public abstract partial class ArmBase : Component
         if (Config.CurrentAttackedNum == 0) FisrtFindTarget();
         else OtherFindTarget();
 
-        if (HasTarget || Config.CdType != CdTypes.Exhaust) Config.CurrentAttackedNum++;
+        AddAttackedNum();
         if (!HasTarget) return;
         Attack();
         PlaySfx();
+    }
+
+    /// <summary>A weapon that fires until its shots are spent counts only the turns in which it has a target.</summary>
+    private void AddAttackedNum()
+    {
+        if (HasTarget || Config.CdType != CdTypes.Exhaust) Config.CurrentAttackedNum++;
     }
 
     private void BeginCooldown() => (lastFireTime, TargetEnemy) = (Time.Now, Entity.Null);

@@ -20,8 +20,12 @@ public abstract partial class ArmChildBase
 
     protected void PercentageJudje(Entity enemy)
     {
-        if (IsInBuff(enemy, PercentageBuff)) entityManager.TryAppend(enemy, Config.PercentageDamage());
+        if (IsInBuff(enemy, PercentageBuff)) AddExtraPercentageDamage(enemy, Config.percentage);
     }
+
+    /// <summary>A hit for a share of the enemy's life alone, which belongs to no projectile.</summary>
+    private void AddExtraPercentageDamage(Entity enemy, float percentage) => entityManager.TryAppend(
+        enemy, new DamageRequest { DamageType = Config.Element(), ArmChildType = Config.OwnerKind(), Percentage = percentage });
 
     private void InitSelfEntity()
     {
@@ -38,7 +42,7 @@ public abstract partial class ArmChildBase
             ActionType = values.HitsFlyers ? ActionType.Sky : ActionType.Land,
             DamageCount = values.harmCount,
         });
-        entities.Add(entity, new PenerateData { Count = DrawPenetration() });
+        AddPenrateData();
         entities.Add(entity, new ForceData
         {
             MaxForce = 2 * values.MaxForce,
@@ -53,15 +57,20 @@ public abstract partial class ArmChildBase
         entities.AddBuffer<TriggerStayEvent>(entity);
         entities.AddBuffer<EnterCallBack>(entity);
         entities.AddBuffer<StayCallBack>(entity);
-        values.AddBuffRequests(entities.AddBuffer<BuffRequest>(entity));
+        values.AddBuffRequest(entities.AddBuffer<BuffRequest>(entity));
         if (values.Tlc != 0) entities.AddBuffer<DamageRequest>(entity).Add(values.GetDamageRequest(entity));
     }
 
-    private int DrawPenetration()
+    private void AddPenrateData()
     {
-        if (Config is not IPenetrable penetrable) return PenerateData.Unlimited;
-        var global = ArmUtil.globalConfig;
-        return global.AllPenetrationLevel + penetrable.PenetrationLevel + (Rng.Gameplay.Chance(global.infiniteProb) ? LuckyPenetration : 0);
+        var count = PenerateData.Unlimited;
+        if (Config is IPenetrable penetrable)
+        {
+            count = ArmUtil.globalConfig.AllPenetrationLevel + penetrable.PenetrationLevel;
+            if (Rng.Gameplay.Chance(ArmUtil.globalConfig.infiniteProb)) count += LuckyPenetration;
+        }
+
+        entityManager.Add(selfEntity, new PenerateData { Count = count });
     }
 
     private void AddDestroyTag()

@@ -43,16 +43,27 @@ public abstract partial class ArmChildBase
     private void ListenCallBack()
     {
         if (!entityManager.Exists(selfEntity)) return;
-        var (enters, stays) = (entityManager.GetBuffer<EnterCallBack>(selfEntity), entityManager.GetBuffer<StayCallBack>(selfEntity));
-        foreach (var report in enters)
+        HandleEnterCallback();
+        HandleStayCallback();
+    }
+
+    private void HandleEnterCallback()
+    {
+        var reports = entityManager.GetBuffer<EnterCallBack>(selfEntity);
+        foreach (var report in reports)
         {
             JudgeChangeDirection(report.Entity);
             OnEnter2D(report.Entity);
         }
 
-        foreach (var report in stays) OnStay2D(report.Entity);
-        enters.Clear();
-        stays.Clear();
+        reports.Clear();
+    }
+
+    private void HandleStayCallback()
+    {
+        var reports = entityManager.GetBuffer<StayCallBack>(selfEntity);
+        foreach (var report in reports) OnStay2D(report.Entity);
+        reports.Clear();
     }
 
     /// <summary>In a crowd the last hits arrive together with the news that penetration is spent; they still explode and split.</summary>
@@ -68,7 +79,8 @@ public abstract partial class ArmChildBase
     private void JudgeChangeDirection(Entity enemy)
     {
         if (!entityManager.IsAvailable(enemy) || !Config.ComponentStrs.Contains(ArmWords.Pierce)) return;
-        if (entityManager.Get<EnemyTags>(enemy) is { EnemyTypeId: DeflectingMonsterId, EnemyType: not EnemyType.Boss }) After(0, Deflect);
+        var tags = entityManager.Get<EnemyTags>(enemy);
+        if (tags is { EnemyTypeId: DeflectingMonsterId, EnemyType: not EnemyType.Boss }) After(0, Deflect);
     }
 
     private void Deflect() => Direction = new Vector2(Rng.Gameplay.Range(-1f, 1f), Rng.Gameplay.Range(-1f, 1f)).Normalized();
@@ -106,7 +118,8 @@ public abstract partial class ArmChildBase
     {
         foreach (var word in Config.ComponentStrs)
         {
-            if (!installedComponents.ContainsKey(word) && ComponentFactory.Create(word, this) is { } made) installedComponents[word] = made;
+            if (installedComponents.ContainsKey(word)) continue;
+            if (ComponentFactory.Create(word, this) is { } made) installedComponents[word] = made;
         }
 
         foreach (var (_, component) in installedComponents) component.Init();

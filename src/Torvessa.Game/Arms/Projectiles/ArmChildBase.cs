@@ -46,7 +46,8 @@ public abstract partial class ArmChildBase : Component
         lastKillTime = double.NegativeInfinity;
         ChangeScale(appliedScale = Config.SelfScale);
 
-        var leadsCountDown = Config.ControlBy == ControlBy.Arm && FighteManager.Instance.BeginCountDown(ClassName, this, Config.Duration);
+        var leadsCountDown = Config.ControlBy == ControlBy.Arm
+            && FighteManager.Instance.BeginCountDown(ClassName, this, Config.Duration);
         expiry = leadsCountDown ? double.PositiveInfinity : Time.Now + Config.Duration;
         CreateComponents();
         IsInit = true;
@@ -69,8 +70,6 @@ public abstract partial class ArmChildBase : Component
 
     /// <summary>The use is ending; its configuration and entity are still there.</summary>
     protected virtual void OnReturn() { }
-
-    protected virtual void ChangeScale(float factor) => SceneObject.LocalScale *= factor;
 
     protected override void OnUpdate()
     {
@@ -103,6 +102,8 @@ public abstract partial class ArmChildBase : Component
         if (SceneObject.IsActive) config = clone;
         return clone;
     }
+
+    private void ChangeScale(float factor) => SceneObject.LocalScale *= factor;
 
     private void RunReturnActions()
     {

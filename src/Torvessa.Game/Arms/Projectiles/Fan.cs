@@ -3,9 +3,10 @@ namespace Torvessa.Game.Arms;
 /// <summary>Several projectiles that leave one point together.</summary>
 public static class Fan
 {
+    /// <summary>Takes a fan from the pool and starts it.</summary>
     /// <param name="master">The master configuration of an <see cref="IMultipleable"/> projectile.</param>
     /// <param name="isAttack">Whether the "attack" hooks run, once for the whole fan.</param>
-    public static void Fire(ArmConfigBase master, Vector2 position, Vector2 baseDirection, bool isAttack = false)
+    public static void MutiInstantiate(ArmConfigBase master, Vector2 position, Vector2 baseDirection, bool isAttack = false)
     {
         var fan = (IMultipleable)master;
         for (var i = 0; i < fan.MultipleLevel; i++)

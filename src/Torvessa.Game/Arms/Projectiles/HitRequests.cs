@@ -38,10 +38,6 @@ public static class HitRequests
         IsPenerate = config.ComponentStrs.Contains(ArmWords.Pierce),
     };
 
-    /// <summary>A hit for a share of the enemy's life alone, which belongs to no projectile.</summary>
-    public static DamageRequest PercentageDamage(this ArmConfigBase config) =>
-        new() { DamageType = config.Element(), ArmChildType = config.OwnerKind(), Percentage = config.percentage };
-
     public static BuffRequest GetBuffRequests(this ArmConfigBase config, string buffName)
     {
         foreach (var buff in Buffs)
@@ -53,7 +49,7 @@ public static class HitRequests
     }
 
     /// <summary>Adds one request for each buff that the configuration names, however often it names it.</summary>
-    public static void AddBuffRequests(this ArmConfigBase config, EntityBuffer<BuffRequest> requests)
+    public static void AddBuffRequest(this ArmConfigBase config, EntityBuffer<BuffRequest> requests)
     {
         foreach (var buff in Buffs)
         {

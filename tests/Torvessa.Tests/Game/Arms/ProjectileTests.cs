@@ -139,7 +139,7 @@ public sealed class ProjectileTests : IDisposable
         (gun.MultipleLevel, gun.AngleDifference) = (angles.Length, 10);
         gun.typeActions["attack"].Add((_, _) => attacks++);
 
-        Fan.Fire(gun, Vector2.Zero, new(0, 3), isAttack: true);
+        Fan.MutiInstantiate(gun, Vector2.Zero, new(0, 3), isAttack: true);
         game.Wait(0.25);
 
         Assert.Equal(angles, game.InFlight<MagicBullet>().Select(bullet => (int)MathF.Round(bullet.Direction.ToDegrees())).Order());

@@ -61,7 +61,8 @@ internal static class ElectroHitLooks
     private static SceneObject Mote(string sprite, float width) =>
         Picture(sprite, width).With(new Spin { DegreesPerSecond = 700 }, new Pulse { Amount = new(0.15f), PerSecond = 9 });
 
-    private static Impacts Fizzle(Color color) => new() { Hit = [Flash(color, 0.45f)], End = [Flash(color, 0.4f), Zaps with { Count = 2 }] };
+    private static Impacts Fizzle(Color color) =>
+        new() { Hit = [Flash(color, 0.45f)], End = [Flash(color, 0.4f), Zaps with { Count = 2 }] };
 
     private static SceneObject Charged(SceneObject look, string sprite, float arcsPerSecond) => look
         .With(

@@ -3,12 +3,7 @@ namespace Torvessa.Game.Arms;
 /// <summary>Shines one ray through its target, and waits for it to go out.</summary>
 public sealed class EnergyRayArm : ArmBase
 {
-    protected override void Attack()
-    {
-        var ray = AimAtTarget();
-        ray.Config.ControlBy = ControlBy.Arm;
-        ray.Init();
-    }
+    protected override void Attack() => InitUnderCountDown(AimAtTarget());
 }
 
 /// <summary>A fixed ray that hurts everything along it, and may go on from the screen's edges as a chain of further rays.</summary>

@@ -34,7 +34,8 @@ internal static class GroundStabLooks
 
     private static SceneObject Wave() => Template<GroundStab>(
         Plain(Shed(Dust, 6), new Impacts { End = [Dust, Chips with { Angle = 0 }] }).Children(
-            Picture("quake-front", 0.7f, order: FightLayers.GroundZones + 60).With(new Pulse { Amount = new(0.12f, 0.02f), PerSecond = 10 })));
+            Picture("quake-front", 0.7f, order: FightLayers.GroundZones + 60)
+                .With(new Pulse { Amount = new(0.12f, 0.02f), PerSecond = 10 })));
 
     private static SceneObject Row() => new SceneObject(nameof(GroundStabEffect)).With(new GroundStabEffect()).Hidden().Children(
         Spikes(GroundStabEffect.Stone, "stone-spikes", "stone-rift", Dust),

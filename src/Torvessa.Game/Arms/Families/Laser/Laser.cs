@@ -3,12 +3,7 @@ namespace Torvessa.Game.Arms;
 /// <summary>Locks one beam on its target, and waits for it to go out.</summary>
 public sealed class LaserArm : ArmBase
 {
-    protected override void Attack()
-    {
-        var beam = AimAtTarget();
-        beam.Config.ControlBy = ControlBy.Arm;
-        beam.Init();
-    }
+    protected override void Attack() => InitUnderCountDown(AimAtTarget());
 }
 
 /// <summary>A beam that stays on one enemy and burns those on its way. Its entity sits on that enemy, not along the beam.</summary>
@@ -46,7 +41,7 @@ public class Laser : ArmChildBase
         lastTime = Time.Now;
         var end = entityManager.PositionOf(expectEnemy);
         Split(end);
-        PathDamage(end);
+        PathFlame(PathDamage(end));
     }
 
     protected override void OnReturn() => theEffect.Get<Beam>().BreakUp();
@@ -74,10 +69,11 @@ public class Laser : ArmChildBase
         return TargetEnemyByArm = FindTargetInScope(entityManager.PositionOf(selfEntity), 1) is [var found] ? found : Entity.Null;
     }
 
-    private void PathDamage(Vector2 end)
+    /// <returns>The enemies on the path. Good until the next search.</returns>
+    private ReadOnlySpan<Entity> PathDamage(Vector2 end)
     {
-        var config = ConcreteConfig;
-        var flame = config.GetBuffRequests(ArmWords.Ignite);
+        var config = Config;
+        var flame = config.GetBuffRequests(ArmWords.Ignite) with { Beilv = 0 };
         var damage = new DamageRequest
         {
             Tlc = config.PathDamageTlc,
@@ -87,12 +83,24 @@ public class Laser : ArmChildBase
             AttackCd = config.AttackCd,
         };
 
-        foreach (var enemy in EnemySearch.Raycast(Position, end))
+        var hits = EnemySearch.Raycast(Position, end);
+        foreach (var enemy in hits)
         {
             if (!entityManager.IsAvailable(enemy)) continue;
             entityManager.TryAppend(enemy, damage);
-            entityManager.TryAppend(enemy, flame with { Beilv = 0 });
-            if (config.IsFlame) entityManager.TryAppend(enemy, flame);
+            entityManager.TryAppend(enemy, flame);
+        }
+
+        return hits;
+    }
+
+    private void PathFlame(ReadOnlySpan<Entity> hits)
+    {
+        if (!ConcreteConfig.IsFlame) return;
+        var flame = Config.GetBuffRequests(ArmWords.Ignite);
+        foreach (var enemy in hits)
+        {
+            if (entityManager.IsAvailable(enemy)) entityManager.TryAppend(enemy, flame);
         }
     }
 }

@@ -31,7 +31,7 @@ public sealed class Hero : Component
             AssetStore.Atlas("hero-back_" + pose) ?? throw new KeyNotFoundException($"The hero has no {pose} frames.");
     }
 
-    public void TurnTowards(Vector2 target)
+    public void ChangeRoleRotate(Vector2 target)
     {
         var offAhead = Math.Clamp((target - SceneObject.Position).Rotated(-90).ToDegrees(), -90, 90);
         turn?.Stop();

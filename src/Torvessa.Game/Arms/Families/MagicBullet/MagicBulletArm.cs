@@ -33,7 +33,7 @@ public sealed class MagicBulletArm : ArmBase
 
     protected override void Attack()
     {
-        role.TurnTowards(TargetPosition);
+        role.ChangeRoleRotate(TargetPosition);
         role.BeginSwing(ConcreteConfig.aniSpeed);
         Run(ShootAtTarget());
     }
@@ -55,8 +55,8 @@ public sealed class MagicBulletArm : ArmBase
     private void FollowSwipe()
     {
         if (Pointer.WentDown) touchStartPos = Pointer.Position;
-        else if (Pointer.WentUp) (touchStartPos, TargetEnemy) = (null, Entity.Null);
-        else if (touchStartPos is { } start && Pointer.Delta != Vector2.Zero) DetectEnemy((Pointer.Position - start).Normalized(), start);
+        else if (Pointer.WentUp) ClearLock();
+        else if (touchStartPos is { } start && Pointer.Delta != default) DetectEnemy((Pointer.Position - start).Normalized(), start);
     }
 
     private void DetectEnemy(Vector2 direction, Vector2 screenStart)
@@ -76,6 +76,8 @@ public sealed class MagicBulletArm : ArmBase
 
         float DistanceTo(Entity enemy) => Vector2.DistanceSquared(from, World.Default.EntityManager.PositionOf(enemy));
     }
+
+    private void ClearLock() => (touchStartPos, TargetEnemy) = (null, Entity.Null);
 
     private void LockEnemy(Entity enemy)
     {

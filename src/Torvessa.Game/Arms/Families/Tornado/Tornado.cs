@@ -7,8 +7,8 @@ public sealed class TornadoArm : ArmBase
     {
         // It is given no target, or it would keep coming back to this one.
         var tornado = GetOneFromPool();
-        (tornado.Position, tornado.Config.ControlBy) = (TargetPosition, ControlBy.Arm);
-        tornado.Init();
+        tornado.Position = TargetPosition;
+        InitUnderCountDown(tornado);
     }
 }
 

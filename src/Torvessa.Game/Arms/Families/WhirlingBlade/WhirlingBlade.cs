@@ -7,12 +7,12 @@ public sealed class WhirlingBladeArm : ArmBase
     {
         var blade = GetOneFromPool();
         blade.Position = TargetPosition;
-        var neighbours = blade.FindTargetInScope(blade.Position, num: 1, setTargetEnemy: true, exceptObjs: [TargetEnemy], isRandom: true);
+        var neighbours = blade.FindTargetInScope(
+            blade.Position, num: 1, setTargetEnemy: true, exceptObjs: [TargetEnemy], isRandom: true);
         if (neighbours is [var next]) blade.Direction = (World.Default.EntityManager.PositionOf(next) - blade.Position).Normalized();
         else (blade.TargetEnemyByArm, blade.Direction) = (TargetEnemy, Rng.Gameplay.Direction());
 
-        blade.Config.ControlBy = ControlBy.Arm;
-        blade.Init();
+        InitUnderCountDown(blade);
     }
 }
 

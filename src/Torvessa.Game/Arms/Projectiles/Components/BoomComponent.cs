@@ -1,10 +1,7 @@
 namespace Torvessa.Game.Arms;
 
-/// <summary>Explodes at each hit, a little behind the projectile so that the blast pushes the enemy onwards.</summary>
+/// <summary>Explodes at each hit.</summary>
 internal sealed class BoomComponent(ArmChildBase projectile) : ComponentBase(projectile, HookKeys.Enter)
 {
-    private const float SetBack = 0.1f;
-
-    public override void Exec(string key, Entity enemy) =>
-        Spawn(((IBoomable)Config).BoomChildConfig, Projectile.Position - Projectile.Direction * SetBack);
+    public override void Exec(string key, Entity enemy) => GetObjAndInitOnSelf(((IBoomable)Config).BoomChildConfig);
 }

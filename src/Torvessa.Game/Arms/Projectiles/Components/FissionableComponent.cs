@@ -13,7 +13,7 @@ internal sealed class FissionableComponent(ArmChildBase projectile, string type)
         if (shards.Prefab?.Get<ArmChildBase>() is not { } template) return;
         if (!found.IsNull) template.TargetEnemy = found;
         if (!entities.IsAvailable(template.TargetEnemy)) return;
-        Fan.Fire(shards, PositionOf(enemy), entities.PositionOf(template.TargetEnemy) - Projectile.Position);
+        Fan.MutiInstantiate(shards, PositionOf(enemy), entities.PositionOf(template.TargetEnemy) - Projectile.Position);
     }
 
     private Entity Nearby(ArmConfigBase shards, Entity except)

@@ -5,7 +5,6 @@ internal sealed class HoldComponent(ArmChildBase projectile) : ComponentBase(pro
 {
     private const int MostZones = 999;
 
-    private static readonly Vector2 ToFeet = new(0, -0.2f);
 
     private int triggerCount;
 
@@ -17,6 +16,6 @@ internal sealed class HoldComponent(ArmChildBase projectile) : ComponentBase(pro
     {
         if (triggerCount <= 0) return;
         triggerCount--;
-        Spawn(Holder.HoldChildConfig, PositionOf(enemy) + ToFeet);
+        GetObjAndInitOnEnemy(Holder.HoldChildConfig, enemy);
     }
 }
