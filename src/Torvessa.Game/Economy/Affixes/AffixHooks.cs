@@ -29,7 +29,7 @@ internal static class AffixHooks
 
     public static void CopiesOnRebound(this ArmConfigBase weapon, float chance) => weapon.On(HookKeys.Rebound, (shot, _) =>
     {
-        if (!MayCopy(weapon, chance)) return;
+        if (ItemUtil.RandomValue > chance || !HasRoom(weapon)) return;
         var copy = weapon.Clone();
         (copy.isPlaySfx, copy.isAccumulate, copy.ControlBy) = (false, false, ControlBy.Self);
         Battle.AttackWithCustomConfig(Entity.Null, copy, shot, randomTarget: true, setDirection: true);
@@ -50,8 +50,9 @@ internal static class AffixHooks
     public static Hook LifeShareHit(float share) => (_, enemy) =>
     {
         var entities = World.Default.EntityManager;
-        if (!Rng.Gameplay.Chance(LifeShareChance) || !entities.IsAvailable(enemy)) return;
-        entities.TryAppend(enemy, new DamageRequest { DamageType = DamageType.Ad, ArmChildType = ArmChildType.MagicBullet, Percentage = share });
+        if (ItemUtil.RandomValue > LifeShareChance || !entities.IsAvailable(enemy)) return;
+        DamageRequest hit = new() { DamageType = DamageType.Ad, ArmChildType = ArmChildType.MagicBullet, Percentage = share };
+        entities.TryAppend(enemy, hit);
     };
 
     public static void SpareJumpElectro(SceneObject strike, Entity target)
@@ -64,17 +65,17 @@ internal static class AffixHooks
     public static Hook SpareBolt(float chance) => (bolt, enemy) =>
     {
         var master = ArmUtil.jumpElectroConfig;
-        if (MayCopy(master, chance)) Battle.AttackWithCustomConfig(enemy, master.Clone(), bolt);
+        if (Rng.Gameplay.Chance(chance) && HasRoom(master)) Battle.AttackWithCustomConfig(enemy, master.Clone(), bolt);
     };
 
     public static Hook SmallTornado(float chance) => (tornado, enemy) =>
     {
         var master = ArmUtil.tornadoConfig;
-        if (!MayCopy(master, chance)) return;
+        if (!Rng.Gameplay.Chance(chance) || !HasRoom(master)) return;
         var small = master.CreateInitConfig<TornadoConfig>(IsClear: true);
         (small.SelfScale, small.Duration, small.isPlaySfx, small.isAccumulate) = (0.75f, 6, false, false);
         Battle.AttackWithCustomConfig(enemy, small, tornado, randomTarget: true, setDirection: true);
     };
 
-    private static bool MayCopy(ArmConfigBase weapon, float chance) => Rng.Gameplay.Chance(chance) && Battle.CountInFlight(weapon.pureName) < MostInFlight;
+    private static bool HasRoom(ArmConfigBase weapon) => Battle.CountInFlight(weapon.pureName) < MostInFlight;
 }

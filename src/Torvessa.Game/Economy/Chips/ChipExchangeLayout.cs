@@ -19,7 +19,8 @@ internal static class ChipExchangeLayout
         Ui.Picture("Tray", "inset").AlongBottom(492, margin: 4),
         Target("leftTarget", -TargetOffset),
         Target("rightTarget", TargetOffset),
-        new Widget("poolContent").AlongBottom(492, margin: 4).With(new GridLayout { CellSize = ChipSize, Spacing = new(16, 6), Padding = 12 }));
+        new Widget("poolContent").AlongBottom(492, margin: 4)
+            .With(new GridLayout { CellSize = ChipSize, Spacing = new(16, 6), Padding = 12 }));
 
     public static Widget Chip() => Ui.Icon("ChipItem", null, 0).Sized(ChipSize.X, ChipSize.Y).Solid().Children(
         Ui.Text("chipName", "", Theme.Caption).AlongTop(28, margin: -6),

@@ -16,7 +16,7 @@ internal static class EquipmentUpgradeLayout
     }
 
     private static Widget View() => Ui.Group("upgradePanel").Children(
-        Ui.Icon("Rays", "rays", 250).At(Anchor.Top, 0, -112).With(new Sway { Spin = 14 }),
+        Ui.Rays(250).At(Anchor.Top, 0, -112),
         Ui.Picture("Backdrop", "orange").Sized(156).At(Anchor.Top, 0, -112).With(new PopIn()).Children(Ui.Icon("Pic", null, 126)),
         Ui.Text("Name", "", Theme.Heading).AlongTop(42, distance: 196),
         Ui.Picture("Levels", "nameplate").Sized(400, 56).At(Anchor.Top, 0, -270).Children(
@@ -24,16 +24,11 @@ internal static class EquipmentUpgradeLayout
             Ui.Icon("Arrow", "arrow-next", 30),
             Ui.Text("NextLevel", "", Gain.Resized(30)).Sized(140, 44).At(Anchor.Center, 92)),
         Ui.Text("Attack", $"攻击力 +{PlayerDataConfig.AttackPerEquipmentLevel}", Gain).Sized(220, 40).At(Anchor.Top, -110, -328),
-        Ui.Text("Crit", $"暴击伤害 +{NumberText.Of(GlobalConfig.CritDamagePerUpgrade * 100)}%", Gain).Sized(220, 40).At(Anchor.Top, 100, -328),
+        Ui.Text("Crit", $"暴击伤害 +{NumberText.Of(GlobalConfig.CritDamagePerUpgrade * 100)}%", Gain)
+            .Sized(220, 40).At(Anchor.Top, 100, -328),
         Ui.Text("Source", "碎片可在战斗和商店中获得", Theme.Caption.Left()).AlongTop(30, distance: 368, margin: 50),
         Ui.Text("CostCaption", "消耗 / 持有", Theme.Caption.Right()).AlongTop(30, distance: 368, margin: 60),
-        Cost("moneyImg", "money", "MoneyName", "金币", "moneyCount").At(Anchor.Top, 0, -436),
-        Cost("chipImg", null, "ChipName", "", "chipCount").At(Anchor.Top, 0, -516),
+        Ui.Cost("moneyImg", "money", "金币", "moneyCount", 540).At(Anchor.Top, 0, -436),
+        Ui.Cost("chipImg", null, "装备碎片", "chipCount", 540).At(Anchor.Top, 0, -506),
         Ui.Button("confirm", "强化", Theme.Primary, 260, 88).At(Anchor.Bottom, 0, 68).With(new ConsumeBase()));
-
-    private static Widget Cost(string iconName, string? icon, string captionName, string caption, string countName) =>
-        Ui.Picture("Cost", "inset").Sized(560, 74).Children(
-            Ui.Icon(iconName, icon, 56).At(Anchor.Left, 46),
-            Ui.Text(captionName, caption, Theme.Caption.Resized(26).Left()).Fill(new Insets(Left: 88)),
-            Ui.Text(countName, "", Theme.Body.Resized(28).Right()).Fill(new Insets(Left: 220, Right: 26)));
 }

@@ -74,7 +74,6 @@ public sealed class EquipmentUpgradePanel : PageSwitcher
         ItemUtil.SetSprite(upgradePanel.Child("Backdrop"), EquipmentsLayout.Backdrop(placeId));
         ItemUtil.SetSprite(upgradePanel.Child("Pic"), $"place{placeId}");
         upgradePanel.Child<Label>("Name").Text = ItemUtil.PlaceIdToPlaceName(placeId);
-        upgradePanel.Child<Label>("ChipName").Text = ItemUtil.PlaceIdToPlaceName(placeId) + "碎片";
         upgradePanel.Child<Label>("Level").Text = $"LV{level}";
         upgradePanel.Child<Label>("NextLevel").Text = $"LV{level + 1}";
     }

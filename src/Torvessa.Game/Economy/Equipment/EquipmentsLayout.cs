@@ -24,7 +24,7 @@ internal static class EquipmentsLayout
     {
         var (side, row) = Math.DivRem(placeId - 1, CardsPerSide);
         return Ui.Panel($"place{placeId}", 140, 180).FromTopLeft(88 + side * 544, 198 + row * 196).Clickable()
-            .Set<Image>(image => image.SliceScale = 0.45f)
+            .Bordered(0.45f)
             .Children(
                 Ui.Text("Name", ItemUtil.PlaceIdToPlaceName(placeId), Theme.Heading.Resized(21)).AlongTop(28, distance: 7),
                 Ui.Picture("Backdrop", Backdrop(placeId)).Sized(108, 106).At(Anchor.Top, 0, -91).Children(

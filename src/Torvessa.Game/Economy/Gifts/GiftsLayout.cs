@@ -42,7 +42,7 @@ internal static class GiftsLayout
 
     /// <summary>Covers the button without taking its click, which then says why there is no more.</summary>
     private static Widget SpentFace() => Ui.Picture("Spent", Theme.Quiet.Sprite).Fill().Hidden()
-        .Set<Image>(image => image.SliceScale = ButtonSize.Y / 80)
+        .Bordered(ButtonSize.Y / 80)
         .Children(
             Ui.Icon("Check", "check", 34).At(Anchor.Left, 36, 4),
             Ui.Text("Words", "已领完", Theme.Caption.Resized(26)).Fill(new Insets(Right: 14, Bottom: 8, Left: 54)));

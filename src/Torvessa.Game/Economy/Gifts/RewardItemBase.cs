@@ -36,7 +36,8 @@ public sealed class RewardItemBase : TheUIBase
     {
         if (!CanClaimReward())
         {
-            UIManager.Instance.OnMessage($"今日可领取次数已用尽(重置时间:{GiftClaims.DAILY_RESET_HOUR:00}:{GiftClaims.DAILY_RESET_MINUTE:00})");
+            UIManager.Instance.OnMessage(
+                $"今日可领取次数已用尽(重置时间:{GiftClaims.DAILY_RESET_HOUR:00}:{GiftClaims.DAILY_RESET_MINUTE:00})");
             return;
         }
 
@@ -66,9 +67,9 @@ public sealed class RewardItemBase : TheUIBase
     /// <summary>Whether a limit over the save blocks the claim; the player is told why.</summary>
     private bool CheckPermanentLimits()
     {
-        var reached = OwnSaveLimits.Find(limit => limit.Used(PlayerDataConfig) >= limit.Claims);
-        UIManager.Instance.OnMessage(reached?.Refusal);
-        return reached is not null;
+        if (OwnSaveLimits.Find(limit => limit.Used(PlayerDataConfig) >= limit.Claims) is not { } reached) return false;
+        UIManager.Instance.OnMessage(reached.Refusal);
+        return true;
     }
 
     private void PostReward()

@@ -43,6 +43,12 @@ public static partial class ItemUtil
         else Log.Error($"{target} has no {nameof(Label)}.");
     }
 
+    public static void WriteInGradeColor(SceneObject target, string text, int level)
+    {
+        target.Get<Label>().Text = text;
+        ChangeTextColor(target, level);
+    }
+
     public static void SetSprite(SceneObject target, string resName) =>
         target.Get<Image>().Sprite = CommonUtil.GetAssetByName<Sprite>(resName);
 

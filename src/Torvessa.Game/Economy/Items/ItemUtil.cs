@@ -14,6 +14,8 @@ public static partial class ItemUtil
 
     public static PlayerDataConfig PlayerDataConfig => ConfigManager.Get<PlayerDataConfig>();
 
+    public static float RandomValue => Rng.Gameplay.Value();
+
     public static string VarNameToSipleName(string varName) => ItemConfigs.GetValueOrDefault(varName)?.Name ?? "物品";
 
     public static string IdToResName(int id) => ItemConfigs.FirstOrDefault(item => item.Value.Id == id).Key ?? "";

@@ -19,11 +19,10 @@ public sealed partial class JewelHandleUIBase
         foreach (var (index, row) in IndexButtons.Select(button => button.SceneObject).Index())
         {
             var jewel = PlaceJewels.ElementAtOrDefault(index);
-            var (icon, label) = (row.Child("Jewel"), row.Child("Affix"));
+            var icon = row.Child("Jewel");
             icon.SetActive(jewel is not null);
             if (jewel is not null) ItemUtil.SetSprite(icon, jewel.resName);
-            label.Get<Label>().Text = jewel?.description ?? "暂未镶嵌";
-            ItemUtil.ChangeTextColor(label, jewel?.level ?? 1);
+            ItemUtil.WriteInGradeColor(row.Child("Affix"), jewel?.description ?? "暂未镶嵌", jewel?.level ?? 1);
             UnembedButtons[index].Interactable = jewel is not null;
         }
     }
@@ -49,7 +48,8 @@ public sealed partial class JewelHandleUIBase
     private void OnEmbed()
     {
         var sameAffix = PlaceJewels.FindIndex(jewel => jewel.id == itemInfo.id);
-        if (sameAffix >= 0 && PlaceJewels[sameAffix].level >= itemInfo.level) UIManager.Instance.OnMessage("当前宝石品质不高于镶嵌品质");
+        var isOutranked = sameAffix >= 0 && PlaceJewels[sameAffix].level >= itemInfo.level;
+        if (isOutranked) UIManager.Instance.OnMessage("当前宝石品质不高于镶嵌品质");
         else if (sameAffix >= 0) EmbedAt(sameAffix);
         else if (PlaceJewels.Count < PlayerDataConfig.JewelsPerPlace) EmbedAt(PlaceJewels.Count);
         else GenerateSelectUI();

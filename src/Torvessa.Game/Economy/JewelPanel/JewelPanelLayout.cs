@@ -48,7 +48,7 @@ internal static class JewelPanelLayout
     private static Widget Socket(int index)
     {
         var row = Ui.Picture($"Socket{index + 1}", "inset").Fill(new Insets(Top: 1, Bottom: 1)).Clickable(reacts: false).Children(
-            Ui.Icon("Well", "slot", 54).At(Anchor.Left, 38).Set<Image>(image => image.SliceScale = 0.56f),
+            Ui.Icon("Well", "slot", 54).At(Anchor.Left, 38).Bordered(0.56f),
             Ui.Paragraph("Affix", "", Theme.Body.Resized(22).Left()).Fill(new Insets(2, 108, 4, 76)),
             Ui.Icon("Jewel", null, 48).At(Anchor.Left, 38).With(new PopIn()),
             Ui.Button("Unembed", "卸下", Theme.Danger, 92, 54).At(Anchor.Right, -56).Hidden(),

@@ -25,8 +25,7 @@ internal static class PlayerPageLayout
             Ui.Text("attackText", "", Theme.Heading).Fill(new Insets(Left: 70, Right: 24))),
         Ui.Bar("Experience", "innerBar", "bar-blue", 256).FromTopLeft(402, 690).Children(
             Ui.Text("progressText", "", Theme.Body.Resized(19)).Fill(new Insets(Left: 24, Right: 10))),
-        Ui.Picture("LevelPlate", "button-blue").Sized(92, 44).FromTopLeft(238, 691).Set<Image>(image => image.SliceScale = 0.5f).Children(
-            Ui.Text("levelText", "", Theme.Body.Resized(24)).Fill(new Insets(Left: 8, Right: 8, Bottom: 5))),
+        Ui.LevelPlate("levelText", 92).FromTopLeft(238, 691),
         Ui.Button("sward", "强化", Theme.Primary, 116, 64).FromTopLeft(492, 752));
 
     private static Widget Shortcut(string name, string caption, string icon) => Ui.RoundButton(name, icon, size: 64).Children(

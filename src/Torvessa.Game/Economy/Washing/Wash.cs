@@ -8,7 +8,6 @@ public sealed class Wash : SingleConsumeBase
     private const int WaterPerLevel = 6;
 
     private JewelBase? cacheItem;
-    private ItemUIBase? slot;
 
     /// <summary>The bag's stack of which one unit is washed.</summary>
     public required JewelBase originItem { get; set; }
@@ -24,13 +23,13 @@ public sealed class Wash : SingleConsumeBase
     public static void Open(JewelBase jewel)
     {
         var dialog = CommonUtil.Instantiate("Wash").Add(new Wash { originItem = jewel });
+        ToolManager.Instance.GetItemUIFromPool().ShowInPlaceOf(dialog.ItemInfo, dialog.SceneObject.Child("ItemBase"));
         dialog.Init();
         UIManager.Instance.ShowUI(dialog);
     }
 
     public override void Init()
     {
-        ShowJewel();
         ShowAffix("DesText", originItem.description);
         ShowAffix("NewText", cacheItem?.description ?? "");
         SceneObject.Child("NoRoll").SetActive(cacheItem is null);
@@ -50,25 +49,11 @@ public sealed class Wash : SingleConsumeBase
         ConfirmWash();
     }
 
-    private void ShowJewel()
-    {
-        if (slot is null)
-        {
-            slot = ToolManager.Instance.GetItemUIFromPool();
-            slot.SceneObject.CopyRectTransform(SceneObject.Child("ItemBase"), isDestroy: true);
-        }
+    private void ShowAffix(string labelName, string text) =>
+        ItemUtil.WriteInGradeColor(SceneObject.Child(labelName), text, originItem.level);
 
-        slot.Show(ItemInfo, SceneObject);
-    }
-
-    private void ShowAffix(string labelName, string text)
-    {
-        var label = SceneObject.Child(labelName);
-        label.Get<Label>().Text = text;
-        ItemUtil.ChangeTextColor(label, originItem.level);
-    }
-
-    private void ShowWaterNum() => SceneObject.Child<Label>("Num").Text = ToolManager.Instance.GenerateNeedCountText(ItemName, ConsumeCount);
+    private void ShowWaterNum() =>
+        SceneObject.Child<Label>("Num").Text = ToolManager.Instance.GenerateNeedCountText(ItemName, ConsumeCount);
 
     private void ConfirmWash()
     {
@@ -82,6 +67,7 @@ public sealed class Wash : SingleConsumeBase
         if (PendingRoll is not { } roll || !originItem.SubtractCount(1)) return;
         PlayerDataConfig.jewels.Add(roll);
         originItem = roll;
+        SceneObject.Child<ItemUIBase>("ItemBase").itemInfo = ItemInfo;
         PlayerDataConfig.UpdateValueAdd(nameof(PlayerDataConfig.jewelChange), 1);
         Init();
         SceneObject.Child<PopIn>("DesText").Replay();

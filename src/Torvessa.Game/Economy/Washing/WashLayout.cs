@@ -4,16 +4,13 @@ namespace Torvessa.Game.Economy;
 internal static class WashLayout
 {
     public static Widget Build() => Ui.Window("Wash", "宝石洗练", 640, 820).Children(
-        Ui.Icon("Rays", "rays", 240).At(Anchor.Top, 0, -144).With(new Sway { Spin = 14 }),
+        Ui.Rays(240).At(Anchor.Top, 0, -144),
         new Widget("ItemBase").Sized(ItemSlotLayout.Size.X).Scaled(1.3f).At(Anchor.Top, 0, -144),
         Affix("当前属性", "DesText").At(Anchor.Top, 0, -304),
         Affix("新属性", "NewText").At(Anchor.Top, 0, -486).Children(
             Ui.Text("NoRoll", "点击洗练,随机获得一条新属性", Theme.Caption.Resized(24))),
         Ui.Text("Rule", "替换后新属性才会生效,未替换则保留当前属性", Theme.Caption).AlongTop(30, distance: 564),
-        Ui.Picture("Cost", "pill").Sized(440, 56).At(Anchor.Top, 0, -642).Children(
-            Ui.Icon("Water", "washWater", 46).At(Anchor.Left, 40),
-            Ui.Text("Caption", ItemUtil.VarNameToSipleName("washWater"), Theme.Caption.Resized(24).Left()).Fill(new Insets(Left: 72)),
-            Ui.Text("Num", "", Theme.Body.Resized(28).Right()).Fill(new Insets(Left: 190, Right: 26))),
+        Ui.Cost("Water", "washWater", ItemUtil.VarNameToSipleName("washWater"), "Num", 440).At(Anchor.Top, 0, -642),
         Ui.Button("replace", "替换", Theme.Confirm).At(Anchor.Bottom, 130, 80),
         Ui.Button("Confirm", "洗练", Theme.Info).At(Anchor.Bottom, -130, 80),
         Ui.CloseButton().OnClick<Wash>(dialog => UIManager.Instance.Close(dialog)),

@@ -40,9 +40,8 @@ public sealed class WishReveal : TheUIBase
         foreach (var (item, place) in results.Zip(places))
         {
             var slot = ToolManager.Instance.GetItemUIFromPool();
-            slot.Show(item, SceneObject);
+            slot.ShowInPlaceOf(item, place);
             ChangeItemStyle(slot);
-            slot.SceneObject.CopyRectTransform(place, isDestroy: true);
             ceremony.Present(slot);
             yield return Wait.Seconds(SlotDelay);
         }

@@ -28,13 +28,14 @@ internal static class WishesLayout
         var wish = Wish.Of(colour);
         var guarantee = Ui.Paragraph("Guarantee", GuaranteeLine(wish), Theme.Body.Resized(22)).AlongTop(84, distance: 468, margin: 22);
         return Ui.Picture(name, face).Sized(CardSize.X, CardSize.Y)
-            .Set<Image>(image => image.SliceScale = CardSize.X / AssetStore.RequiredSprite(face).Size.X)
+            .Bordered(CardSize.X / AssetStore.RequiredSprite(face).Size.X)
             .Children(
                 Ui.Icon("Rays", "rays-white", 290).Tinted(Color.White.WithAlpha(0.4f)).At(Anchor.Top, 0, -232).With(new Sway { Spin = 10 }),
                 Ui.Text("Name", wish.Title, Theme.Title).AlongTop(54, distance: 54),
                 Ui.Icon("Chest", wish.Chest, 256).At(Anchor.Top, 0, -226).With(new Sway { Bob = 5, Phase = (int)colour / 2f }),
                 Prizes(wish).At(Anchor.Top, 0, -376),
-                Ui.Button("Odds", "查看概率", Theme.Quiet, 150, 50).At(Anchor.Top, 0, -434).With(new ShowProb { probabilitySelection = colour }),
+                Ui.Button("Odds", "查看概率", Theme.Quiet, 150, 50).At(Anchor.Top, 0, -434)
+                    .With(new ShowProb { probabilitySelection = colour }),
                 guarantee,
                 WishButton(1, Theme.Info).At(Anchor.Bottom, 0, 192),
                 WishButton(10, Theme.Primary).At(Anchor.Bottom, 0, 94));

@@ -16,7 +16,7 @@ internal static class VideoCardLayout
             .With(new VideoCard { Countdown = countdown.Get<Label>(), Progress = bar.Child<Image>("Progress"), Parade = parade })
             .Children(
                 Ui.Page("Backdrop", "back_menu"),
-                Ui.Icon("Rays", "rays", 620).FromTopLeft(360, 450).With(new Sway { Spin = 24 }),
+                Ui.Rays(620, spin: 24).FromTopLeft(360, 450),
                 Ui.Icon("Gift", "levelGift", 210).FromTopLeft(360, 450).With(new Sway { Bob = 12, Swell = 0.05f, Period = 1.2f }),
                 Ui.Banner("激励视频").FromTopLeft(360, 200),
                 Ui.Picture("Note", "parchment").Sized(580, 130).FromTopLeft(360, 700).Children(

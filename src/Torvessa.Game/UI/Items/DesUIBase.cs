@@ -17,8 +17,8 @@ public sealed class DesUIBase : TheUIBase
     public override void Init()
     {
         AutoInjectFields();
-        WriteInGradeColor("SimpleName", itemInfo.simpleName);
-        WriteInGradeColor("Content", itemInfo.description);
+        ItemUtil.WriteInGradeColor(SceneObject.Child("SimpleName"), itemInfo.simpleName, itemInfo.level);
+        ItemUtil.WriteInGradeColor(SceneObject.Child("Content"), itemInfo.description, itemInfo.level);
         ItemUtil.SetSprite(SceneObject.Child("Pic"), itemInfo.resName);
         ItemUtil.SetSprite(SceneObject.Child("Bloom"), ItemUtil.LevelToColorString(itemInfo.level) + "Border");
 
@@ -26,13 +26,6 @@ public sealed class DesUIBase : TheUIBase
         useAbout.CanMaxCountFunc = () => PlayerDataConfig.GetCount(itemInfo.resName);
         useAbout.confirmAction = UseItem;
         Layout.ArrangeTree(SceneObject);
-    }
-
-    private void WriteInGradeColor(string labelName, string text)
-    {
-        var label = SceneObject.Child(labelName);
-        label.Get<Label>().Text = text;
-        ItemUtil.ChangeTextColor(label, itemInfo.level);
     }
 
     private void UseItem()

@@ -43,8 +43,7 @@ public sealed class ExchangeBase : SingleConsumeBase
     private void GenerateItem()
     {
         var slot = ToolManager.Instance.GetItemUIFromPool();
-        slot.Show(ItemFactory.Create(goodName, goodCount), SceneObject);
-        slot.SceneObject.CopyRectTransform(SceneObject.Child("Good"), isDestroy: true);
+        slot.ShowInPlaceOf(ItemFactory.Create(goodName, goodCount), SceneObject.Child("Good"));
         SceneObject.Child<Label>("GoodName").Text = slot.itemInfo.simpleName;
     }
 }

@@ -13,14 +13,11 @@ internal static class ItemDialogLayouts
         .Children(DescriptionBody(), new Widget("Foot").Children(Ui.CloseHint()));
 
     public static Widget Exchange() => Ui.Window("ExchangeBase", "兑换", 560, 560).Children(
-        Ui.Icon("Rays", "rays", 260).At(Anchor.Top, 0, -150).With(new Sway { Spin = 14 }),
+        Ui.Rays(260).At(Anchor.Top, 0, -150),
         new Widget("Good").Sized(ItemSlotLayout.Size.X).Scaled(1.3f).At(Anchor.Top, 0, -150),
         Ui.Text("GoodName", "", Theme.Heading).AlongTop(44, distance: 222, margin: 40),
         Stepper("Subtract", "Input", "Add").At(Anchor.Top, 0, -318),
-        Ui.Picture("Cost", "pill").Sized(300, 52).At(Anchor.Top, 0, -396).Children(
-            Ui.Text("Caption", "花费", Theme.Caption.Resized(24)).Sized(70, 40).At(Anchor.Left, 54),
-            Ui.Icon("NeedItem", null, 42).At(Anchor.Left, 118),
-            Ui.Text("NeedNum", "", Theme.Body.Resized(28).Left()).Fill(new Insets(Left: 148, Right: 16))),
+        Ui.Cost("NeedItem", null, "花费", "NeedNum", 340).At(Anchor.Top, 0, -396),
         Ui.Button("Confirm", "购买", Theme.Confirm).At(Anchor.Bottom, 0, 76),
         Ui.CloseHint());
 

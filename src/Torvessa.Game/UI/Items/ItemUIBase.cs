@@ -22,6 +22,14 @@ public class ItemUIBase : TheUIBase
         SceneObject.SetParent(parent);
     }
 
+    /// <summary>Fills the slot and puts it where a layout has kept its place.</summary>
+    public void ShowInPlaceOf(ItemBase item, SceneObject placeholder)
+    {
+        itemInfo = item;
+        Init();
+        SceneObject.CopyRectTransform(placeholder, isDestroy: true);
+    }
+
     public override void Init()
     {
         ResetDiff();

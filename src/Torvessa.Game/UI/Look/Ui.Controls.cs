@@ -14,7 +14,7 @@ public static partial class Ui
         var bevel = Math.Min(height, 80) * 0.13f;
         var iconSize = icon is null ? 0 : height * 0.62f;
         var button = Picture(name, look.Sprite).Sized(width, height).Clickable()
-            .Set<Image>(image => image.SliceScale = Math.Min(height / 80, 1.2f))
+            .Bordered(Math.Min(height / 80, 1.2f))
             .Children(Text("Label", text, style).Fill(new Insets(Right: 14, Bottom: bevel, Left: 14 + iconSize)));
         return icon is null ? button : button.Children(Icon("Icon", icon, iconSize).At(Anchor.Left, 16 + iconSize / 2, bevel / 2));
     }

@@ -74,6 +74,9 @@ public static partial class Ui
 
     public static Widget Tinted(this Widget widget, Color color) => widget.Set<Graphic>(graphic => graphic.Color = color);
 
+    /// <summary>Draws the borders of a sliced picture thicker or thinner.</summary>
+    public static Widget Bordered(this Widget widget, float scale) => widget.Set<Image>(image => image.SliceScale = scale);
+
     /// <summary>Makes the pointer hit the widget.</summary>
     public static Widget Solid(this Widget widget) =>
         widget.Find<Graphic>() is null ? widget.With(new HitArea()) : widget.Set<Graphic>(graphic => graphic.RaycastTarget = true);

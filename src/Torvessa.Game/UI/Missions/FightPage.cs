@@ -87,9 +87,16 @@ public sealed class FightPage : TheUIBase
         tipText.SceneObject.SetActive(mr.missionId == 0);
         LevelName.Text = mb.LevelToName();
         percentText.Text = $"{(int)(mr.successPercent * 100)}%";
-        progressBar.FillAmount = mr.successPercent;
+        UpdateRewards();
+        UpdateProgressBar();
+    }
+
+    private void UpdateRewards()
+    {
         foreach (var chest in SceneObject.AllInChildren<MissionChest>()) chest.UpdateRewardState();
     }
+
+    private void UpdateProgressBar() => progressBar.FillAmount = mr.successPercent;
 
     private void ShowHellMode() => hellMode.SceneObject.Children[0].SetActive(MissionManager.IsHellMode);
 }

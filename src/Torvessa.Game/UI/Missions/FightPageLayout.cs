@@ -24,8 +24,10 @@ internal static class FightPageLayout
             Arrow("上一关", turn: 180, page => page.PreLevel()).FromTopLeft(48, 304),
             Arrow("下一关", turn: 0, page => page.NextLevel()).FromTopLeft(672, 304),
             result.FromTopLeft(360, 577),
-            Ui.Button("monsterInfo", "怪物信息", Theme.Info, 196, 66, "monster-info").FromTopLeft(128, 700).OnClick(MissionInfo.ShowMonsterInfo),
-            Ui.Button("rewards", "奖励信息", Theme.Info, 196, 66, "reward").FromTopLeft(332, 700).OnClick(MissionInfo.ShowJewelProb),
+            Ui.Button("monsterInfo", "怪物信息", Theme.Info, 196, 66, "monster-info").FromTopLeft(128, 700)
+                .OnClick(MissionInfo.ShowMonsterInfo),
+            Ui.Button("rewards", "奖励信息", Theme.Info, 196, 66, "reward").FromTopLeft(332, 700)
+                .OnClick(MissionInfo.ShowJewelProb),
             HellSwitch().FromTopLeft(564, 698),
             HeroLayout.OnPedestal("theRole", 230).FromTopLeft(140, 852),
             InitialWeapons().FromTopLeft(486, 850),
@@ -41,7 +43,9 @@ internal static class FightPageLayout
     private static Widget Maps()
     {
         List<Widget> pages = [Map("MapA"), Map("MapB").Hidden()];
-        return new Widget("maps").Sized(508, 322).With(new ClipArea(), new PageSwitcher { pages = pages, ScanChildren = false }).Children(pages);
+        return new Widget("maps").Sized(508, 322)
+            .With(new ClipArea(), new PageSwitcher { pages = pages, ScanChildren = false })
+            .Children(pages);
     }
 
     private static Widget Map(string name) => Ui.Picture(name, "map_grass").Fill().Children(
@@ -52,9 +56,10 @@ internal static class FightPageLayout
     private static Widget Figure(float x, float y, float size, float phase) =>
         Ui.Icon("Monster", null, size).At(Anchor.Bottom, x, y).With(new Sway { Swell = 0.025f, Period = 1.4f, Phase = phase });
 
-    private static Widget Arrow(string name, float turn, Action<FightPage> step) => Ui.Icon(name, "round-blue", 74).Clickable().OnClick(step).Children(
-        Ui.Icon("Icon", "arrow-next", 42).Turned(turn),
-        Ui.Text("Label", name, Theme.Body.Resized(22)).Sized(90, 30).At(Anchor.Bottom, 0, -20));
+    private static Widget Arrow(string name, float turn, Action<FightPage> step) =>
+        Ui.Icon(name, "round-blue", 74).Clickable().OnClick(step).Children(
+            Ui.Icon("Icon", "arrow-next", 42).Turned(turn),
+            Ui.Text("Label", name, Theme.Body.Resized(22)).Sized(90, 30).At(Anchor.Bottom, 0, -20));
 
     private static Widget BestResult() => Ui.Panel("BestResult", 660, 158).Children(
         Ui.Text("Caption", "最佳成绩", Theme.Caption.Resized(24)).Sized(140, 32).FromTopLeft(92, 50),
@@ -70,13 +75,13 @@ internal static class FightPageLayout
         .With(new MissionChest { Index = index })
         .Children(
             Ui.Group("Ready").Clickable().OnClick<MissionChest>(chest => chest.GetReward()).Children(
-                Ui.Icon("Rays", "rays", 140).With(new Sway { Spin = 25 }),
+                Ui.Rays(140, spin: 25),
                 Ui.Icon("Chest", "chest-ready", 100).With(new Sway { Swell = 0.05f, Period = 0.9f })),
             Ui.Icon("Opened", "chest-opened", 88).Children(Ui.Icon("Check", "check", 34).At(Anchor.BottomRight, -10, 22)),
             Ui.Icon("Absent", "chest-absent", 88),
             Ui.Text("Goal", goal, Theme.Body.Resized(18)).Sized(80, 26).At(Anchor.Center, 0, -58));
 
-    private static Widget HellSwitch() => Ui.Picture("Hell", "pill").Sized(252, 56).Set<Image>(image => image.SliceScale = 1.4f).Children(
+    private static Widget HellSwitch() => Ui.Picture("Hell", "pill").Sized(252, 56).Bordered(1.4f).Children(
         Ui.Text("Caption", "地狱模式", Theme.Body.Resized(21) with { Color = Color.Hex(0xFFB4A8) }).Sized(92, 32).At(Anchor.Left, 62),
         Ui.Picture("hellMode", "toggle-off").Sized(80, 40).At(Anchor.Left, 152).Clickable().OnClick<FightPage>(page => page.HellMode())
             .Children(Ui.Picture("On", "toggle-on").Fill()),

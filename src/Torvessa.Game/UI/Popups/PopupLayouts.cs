@@ -8,7 +8,7 @@ internal static class PopupLayouts
     public static Widget Mask() => Ui.Blocker("UIMask");
 
     public static Widget Message() => Ui.Picture("Message", "pill").Sized(680, 200).At(Anchor.Center, 0, 140)
-        .Set<Image>(image => image.SliceScale = 1.7f)
+        .Bordered(1.7f)
         .With(new PopIn())
         .Children(Ui.Paragraph("Text", "", Theme.Heading).Sized(600, 160).At(Anchor.Center));
 

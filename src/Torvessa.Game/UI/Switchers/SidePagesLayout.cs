@@ -28,7 +28,7 @@ internal static class SidePagesLayout
     }
 
     private static Widget Button(SidePage side, int index) => Ui.Panel(side.Title, 164, side.Hint == "" ? 196 : 224).Clickable()
-        .Set<Image>(image => image.SliceScale = 0.7f)
+        .Bordered(0.7f)
         .Children(
             Ui.Icon("Glow", "glow", 170).Tinted(Theme.Gold.WithAlpha(0.4f)).At(Anchor.Top, 0, -76),
             Ui.Icon("Icon", side.Icon, 112).At(Anchor.Top, 0, -76).With(new Sway { Bob = 3, Phase = -0.2f * index }),

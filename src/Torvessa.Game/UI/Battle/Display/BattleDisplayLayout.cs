@@ -31,9 +31,7 @@ internal static class BattleDisplayLayout
         Ui.Picture("Clock", "pill").Sized(106, 40).FromTopLeft(572, 33).Children(Ui.Text("timeText", "", Theme.Body).Fill(4)),
         Ui.Text("fpsText", "", Theme.Caption.Resized(18).Right()).Sized(84, 26).FromTopLeft(671, 17),
         Ui.Bar("Experience", "healthFill", "bar-blue", 496, 28).FromTopLeft(400, 86),
-        Ui.Picture("LevelPlate", "button-blue").Sized(78, 42).FromTopLeft(128, 87)
-            .Set<Image>(plate => plate.SliceScale = 0.45f)
-            .Children(Ui.Text("level", "", Theme.Body.Resized(23) with { Outline = Theme.Info.Outline }).Fill(new Insets(0, 5, 5, 5))));
+        Ui.LevelPlate("level", 78).FromTopLeft(128, 87));
 
     private static Widget Switches() => Ui.Group("TheSwitchs").With(new TheSwitchs()).Children(
         Switch("auto", "自动", y: 189),
@@ -60,10 +58,10 @@ internal static class BattleDisplayLayout
             Ui.Text("Num", "", Theme.Body.Resized(21)).Fill(2)));
 
     private static Widget Slot(string name, float size) => Ui.Picture(name, "slot").Sized(size).Solid()
-        .Set<Image>(well => well.SliceScale = size / 96)
+        .Bordered(size / 96)
         .Children(
             Dial("Mask", "slot-shade"),
-            Ui.Picture("Frame", "slot-frame").Fill().Hidden().Set<Image>(frame => frame.SliceScale = size / 96),
+            Ui.Rim(size / 96).Hidden(),
             Dial("Ring", "slot-glow"));
 
     private static Widget Dial(string name, string sprite) =>

@@ -10,6 +10,8 @@ public sealed class SkillPanel : TheUIBase
 
     public required RangeFireShow rangeFireShow { get; init; }
 
+    private static IReadOnlyList<string> SelectedArmType => SkillManager.Instance.SelectedArmTypes;
+
     public void ShowRangeFire(float rangeFire) => rangeFireShow.Show(rangeFire);
 
     protected override void OnStart()
@@ -22,8 +24,7 @@ public sealed class SkillPanel : TheUIBase
 
     protected override void OnUpdate()
     {
-        var arms = SkillManager.Instance.SelectedArmTypes;
-        while (armsSeen < arms.Count) Admit(arms[armsSeen++]);
+        while (armsSeen < SelectedArmType.Count) Admit(SelectedArmType[armsSeen++]);
         foreach (var slot in filledSlots) slot.Refresh();
     }
 

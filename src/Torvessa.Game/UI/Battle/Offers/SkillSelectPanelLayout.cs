@@ -9,7 +9,7 @@ internal static class SkillSelectPanelLayout
         [(160, 176, 40), (96, 262, 28), (470, 128, 26), (566, 170, 50), (636, 266, 30)];
 
     public static Widget Build() => Ui.Blocker("SelectPanelThree").Hidden().With(new SkillSelectPanel()).Children(
-        Ui.Icon("Rays", "rays", 520).FromTopLeft(360, 225).Tinted(Color.White.WithAlpha(0.6f)).With(new Sway { Spin = 8 }),
+        Ui.Rays(520, spin: 8).FromTopLeft(360, 225).Tinted(Color.White.WithAlpha(0.6f)),
         Ui.Group("Sparkles").Children(Sparkles.Select(Sparkle)),
         Heading().FromTopLeft(360, 322),
         Ui.Row("Cards", spacing: 18).AlongTop(500, distance: 424).Children(Enumerable.Range(0, CardCount).Select(Card)),
@@ -34,7 +34,7 @@ internal static class SkillSelectPanelLayout
         .Children(
             Ui.Picture("Shine", "card-shine").At(Anchor.Top, 0, -146),
             Ui.Icon("Icon", null, 148).At(Anchor.Top, 0, -146).Children(
-                Ui.Picture("Frame", "slot-frame").Fill(-3).Set<Image>(frame => frame.SliceScale = 1.3f),
+                Ui.Rim(1.3f).Fill(-3),
                 Ui.Icon("Glint", "sparkle", 38).At(Anchor.TopLeft, 7, -5)
                     .With(new Sway { Period = 1.6f, Phase = index * 0.3f, Swell = 0.2f })),
             Ui.Picture("Nameplate", "nameplate").Sized(200, 56).At(Anchor.Top, 0, -264).Children(

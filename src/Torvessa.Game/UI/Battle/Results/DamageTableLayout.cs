@@ -12,7 +12,15 @@ internal static class DamageTableLayout
     private const float HarmColumn = -182;
     private const float KillColumn = -60;
 
-    public static string NameOf(string source) => ArmStats.Find(source)?.Name ?? "其他";
+    /// <summary>Shows a row with a source's picture, name and figures.</summary>
+    public static void FillRow(SceneObject row, RowParts parts, string source, long damage, int kills)
+    {
+        ItemUtil.SetSprite(row.Child(parts.Icon), SkillUtil.ArmTypeToResName(source));
+        row.Child<Label>("Name").Text = ArmStats.Find(source)?.Name ?? "其他";
+        row.Child<Label>(parts.Harm).Text = FighteManager.FormatDamage(damage);
+        row.Child<Label>(parts.Kills).Text = $"{kills}";
+        row.SetActive(true);
+    }
 
     /// <summary>Its rows, hidden at first, are the children of "Bars".</summary>
     public static Widget Build(Func<Widget> row) => Ui.Group("DamageTable").Children(
@@ -24,16 +32,18 @@ internal static class DamageTableLayout
             Ui.ScrollList("Scroll", "Bars", spacing: 4, Enumerable.Range(0, RowCount).Select(_ => row())).Fill(6),
             Ui.Text("NoDamage", "没有造成伤害", Theme.Caption.Resized(26))));
 
-    public static Widget Row(string iconName, string harmName, string killName) => Ui.Picture("Row", "list-row")
+    public static Widget Row(RowParts parts) => Ui.Picture("Row", "list-row")
         .AlongTop(68)
-        .Set<Image>(plate => plate.SliceScale = 0.65f)
+        .Bordered(0.65f)
         .Hidden()
         .Children(
-            Ui.Icon(iconName, null, 54).At(Anchor.Left, 37, 1).Children(
-                Ui.Picture("Frame", "slot-frame").Fill().Set<Image>(frame => frame.SliceScale = 0.58f)),
-            Cell(harmName, "", Theme.Heading.Resized(28), HarmColumn),
-            Cell(killName, "", Theme.Body, KillColumn));
+            Ui.Icon(parts.Icon, null, 54).At(Anchor.Left, 37, 1).Children(Ui.Rim(0.58f)),
+            Cell(parts.Harm, "", Theme.Heading.Resized(28), HarmColumn),
+            Cell(parts.Kills, "", Theme.Body, KillColumn));
 
     private static Widget Cell(string name, string text, TextStyle style, float x) =>
         Ui.Text(name, text, style).Sized(112, 38).At(Anchor.Right, x);
+
+    /// <summary>What a row's picture and figures are called.</summary>
+    public sealed record RowParts(string Icon, string Harm, string Kills);
 }

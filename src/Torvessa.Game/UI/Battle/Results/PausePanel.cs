@@ -16,12 +16,8 @@ public sealed class PausePanel : TheUIBase
     private static void ShowSingle(SceneObject row, KeyValuePair<string, long> entry)
     {
         Log.Info($"{entry}");
-        var (source, damage) = entry;
-        ItemUtil.SetSprite(row.Child("Icon"), SkillUtil.ArmTypeToResName(source));
-        row.Child<Label>("Name").Text = DamageTableLayout.NameOf(source);
-        row.Child<Label>("Harm").Text = FighteManager.FormatDamage(damage);
-        row.Child<Label>("Kill").Text = $"{FighteManager.Instance.killStatistics.GetValueOrDefault(source)}";
-        row.SetActive(true);
+        var kills = FighteManager.Instance.killStatistics.GetValueOrDefault(entry.Key);
+        DamageTableLayout.FillRow(row, PausePanelLayout.RowParts, entry.Key, entry.Value, kills);
     }
 
     private void ShowStatistics()

@@ -3,6 +3,8 @@ namespace Torvessa.Game.UI;
 /// <summary>The summary: an emblem over a window with the damage table, the rewards and the video button.</summary>
 internal static class SummaryLayout
 {
+    public static readonly DamageTableLayout.RowParts RowParts = new("icon", "harmText", "killText");
+
     private const float WindowDrop = 92;
 
     private static readonly Vector2 WindowSize = new(692, 950);
@@ -16,7 +18,7 @@ internal static class SummaryLayout
             Ui.Blocker("Shade").Tinted(Theme.Night.WithAlpha(0.9f)).Sized(Screen.Width, Screen.Height)
                 .At(Anchor.Center, 0, WindowDrop),
             Emblem("Victory").Children(
-                Ui.Icon("Rays", "rays", 560).With(new Sway { Spin = 10 }),
+                Ui.Rays(560, spin: 10),
                 Ui.Icon("Picture", "victory", 236).With(new Sway { Bob = 3 })),
             Emblem("Defeat").Children(Ui.Icon("Picture", "defeat", 236)),
             Window());
@@ -34,7 +36,7 @@ internal static class SummaryLayout
         Ui.CloseButton().At(Anchor.TopRight, -24, -16).OnClick(() => UIManager.Instance.OnListenedclose()),
         Ui.CloseHint());
 
-    private static Widget Row() => DamageTableLayout.Row("icon", "harmText", "killText").Children(
+    private static Widget Row() => DamageTableLayout.Row(RowParts).Children(
         Ui.Group("Share").Fill(DamageTableLayout.NameMargins).Children(
             Ui.Text("Name", "", Theme.Body.Resized(22).Left()).AlongTop(30, distance: 4),
             Ui.Bar("Track", "fillBar", "bar-orange", 0, 22).AlongBottom(22, distance: 11)));

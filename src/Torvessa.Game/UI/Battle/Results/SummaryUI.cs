@@ -47,12 +47,8 @@ public sealed partial class SummaryUI : TheUIBase
         Log.Info($"{infos.Count}");
         foreach (var (row, info) in Bars.Children.Zip(infos))
         {
-            row.SetActive(true);
+            DamageTableLayout.FillRow(row, SummaryLayout.RowParts, info.armType, info.harm, info.killCount);
             row.Child<Image>("fillBar").FillAmount = info.fillAmount;
-            ItemUtil.SetSprite(row.Child("icon"), SkillUtil.ArmTypeToResName(info.armType));
-            row.Child<Label>("Name").Text = DamageTableLayout.NameOf(info.armType);
-            row.Child<Label>("harmText").Text = FighteManager.FormatDamage(info.harm);
-            row.Child<Label>("killText").Text = $"{info.killCount}";
         }
     }
 
