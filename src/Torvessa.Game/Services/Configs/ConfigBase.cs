@@ -8,7 +8,7 @@ public abstract class ConfigBase
 
     public bool IsCreatePool { get; set; } = true;
 
-    /// <summary>Set on a default object that stands in for a file which could not be read, until a save has kept that file.</summary>
+    /// <summary>Set on a default object that stands in for a file, until its first save has kept whatever file it finds.</summary>
     internal bool StandsInForUnreadFile { get; set; }
 
     public static void MigrateAllLegacyConfigs() => LegacyMigration.Run();

@@ -14,7 +14,7 @@ internal sealed class EncryptedConfigFile(Type type)
         try
         {
             if (File.Exists(path)) return LoadEncrypted();
-            return File.Exists(legacyPath) ? LoadLegacy() : createDefault();
+            if (File.Exists(legacyPath)) return LoadLegacy();
         }
         catch (Exception error)
         {
@@ -23,6 +23,7 @@ internal sealed class EncryptedConfigFile(Type type)
                 : $"配置文件加载异常：{type.Name}\n{error}");
         }
 
+        // Also where no file was seen: a disk that does not answer looks just the same.
         var standIn = createDefault();
         standIn?.StandsInForUnreadFile = true;
         return standIn;

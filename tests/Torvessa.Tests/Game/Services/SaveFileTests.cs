@@ -56,6 +56,8 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("""{"money":"7"}""")]
     [InlineData("""{"money":7,"place3":null}""")]
     [InlineData("""{"money":7,"jewels":[null]}""")]
+    [InlineData("""{"money":7,"initArms":[99]}""")]
+    [InlineData("""{"money":7,"selectIntArmIds":[-1]}""")]
     [InlineData("""{"money":7,"jewels":[{"id":1,"level":99,"placeId":1}]}""")]
     [InlineData("""{"money":7,"place1":[{"id":0,"level":1,"placeId":1}]}""")]
     [InlineData("""{"money":7,"jewels":[{"id":1,"level":1,"placeId":7}]}""")]
@@ -95,6 +97,29 @@ public sealed class SaveFileTests : IDisposable
 
         scene.Record.SaveConfig();
         Assert.Equal(sound, Assert.Single(Backups()));
+    }
+
+    [Fact]
+    public void ASaveThatCouldNotBeSeenWhileLoadingIsKept()
+    {
+        var sound = CryptoUtility.Encrypt("""{"money":7}""");
+        Assert.Equal(DefaultMoney, scene.Record.money);
+        File.WriteAllBytes(scene.SavePath, sound);
+
+        scene.Record.SaveConfig();
+        Assert.Equal(sound, Assert.Single(Backups()));
+    }
+
+    [Fact]
+    public void ARecordThatCouldNotBeReadBackIsNotWritten()
+    {
+        scene.Record.UpdateValue("money", 7);
+        scene.Record.jewels.Add(new(1, JewelBase.MaxLevel + 1, 1));
+
+        scene.Record.UpdateValueAdd("jewelChange", 1);
+
+        Assert.Contains("jewel", Assert.Single(scene.Errors));
+        Assert.Equal(7, scene.Reload().money);
     }
 
     [Fact]
