@@ -31,6 +31,9 @@ public sealed class AssetHost : IRemoteServices, IDisposable
     public ConcurrentDictionary<string, Fault> Faults { get; } = [];
     public ConcurrentQueue<string> Requests { get; } = [];
 
+    /// <summary>Another host's address, to which every request is sent on.</summary>
+    public string? RedirectTo { get; set; }
+
     /// <summary>Publishes the built-in package with some files added or replaced.</summary>
     public void Publish(string version, params (string Name, string Text)[] changes) =>
         Publish(version, changes.Select(change => (change.Name, Encoding.UTF8.GetBytes(change.Text))).ToList());
@@ -78,6 +81,7 @@ public sealed class AssetHost : IRemoteServices, IDisposable
         var fault = Faults.GetValueOrDefault(name);
         if (fault == Fault.Silent) await reader.ReadToEndAsync();
         var status = Files.TryGetValue(name, out var file) ? "200 OK" : "404 Not Found";
+        if (RedirectTo is not null) status = $"302 Found\r\nLocation: {RedirectTo}/{name}";
         byte[] body = fault switch
         {
             Fault.Corrupt => [.. (file ?? []).Select(value => (byte)~value)],

@@ -52,6 +52,9 @@ public sealed class AssetCatalog
     {
         foreach (var page in index.Pages)
         {
+            if (page is not { Width: > 0 and <= SpriteIndex.MaxPageSide, Height: > 0 and <= SpriteIndex.MaxPageSide })
+                throw new InvalidDataException("A page of the package has an impossible size.");
+
             var path = paths.GetValueOrDefault(page.File) ?? throw Missing(page.File);
             var texture = previous?.textures.Find(known => known.Path == path) ?? new(path, page.Width, page.Height);
             textures.Add(texture);

@@ -3,7 +3,7 @@ namespace Torvessa.AssetBaker.Art;
 /// <summary>Lays sprites out on shelves, tallest first, on as few pages as will hold them.</summary>
 internal sealed class PagePacker
 {
-    public const int MaxSide = 4096;
+    public const int MaxSide = SpriteIndex.MaxPageSide;
     public const int Margin = 2;
 
     private readonly List<(Cutout Cutout, SKPointI At)> placed = [];

@@ -17,6 +17,9 @@ public sealed partial record PackageManifest(string Version, IReadOnlyList<Packa
     public const string FileName = "manifest.json";
     public const string VersionFileName = "version.txt";
 
+    // A file is read into memory whole.
+    private const long MaxFileSize = 256 << 20;
+
     /// <summary>Reads a manifest that may come from anywhere.</summary>
     /// <exception cref="InvalidDataException">It is malformed, or lists anything but plainly named data files.</exception>
     public static PackageManifest Parse(ReadOnlySpan<byte> json)
@@ -24,11 +27,12 @@ public sealed partial record PackageManifest(string Version, IReadOnlyList<Packa
         var manifest = PackageJson.Read(json, PackageJson.Default.PackageManifest);
         CheckVersion(manifest.Version);
         var names = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
-        foreach (var file in manifest.Files)
+        foreach (var (index, file) in manifest.Files.Index())
         {
-            if (file is not { Size: >= 0 } || !DataFileName().IsMatch(file.Name) || !Hash().IsMatch(file.Sha256)
+            // By number: the message goes to the screen and the log, and a bad name can be any text of any length.
+            if (file is not { Size: >= 0 and <= MaxFileSize } || !DataFileName().IsMatch(file.Name) || !Hash().IsMatch(file.Sha256)
                 || !names.Add(file.Name))
-                throw new InvalidDataException($"The manifest has a bad entry: {file?.Name}");
+                throw new InvalidDataException($"Entry {index + 1} of the manifest is bad.");
         }
         return manifest;
     }

@@ -5,6 +5,9 @@ public sealed record SpriteIndex(IReadOnlyList<SpriteIndex.Page> Pages, IReadOnl
 {
     public const string Extension = ".sprites.json";
 
+    /// <summary>The longest side of a page, which every graphics card can hold.</summary>
+    public const int MaxPageSide = 4096;
+
     public sealed record Page(string File, int Width, int Height, IReadOnlyList<Entry> Sprites);
 
     /// <param name="Pixels">Left, top, width and height on the page.</param>

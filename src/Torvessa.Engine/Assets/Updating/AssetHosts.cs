@@ -6,7 +6,10 @@ internal sealed class AssetHosts
     private const int BufferSize = 64 * 1024;
 
     private static readonly HttpClient Remote = new() { Timeout = Timeout.InfiniteTimeSpan };
-    private static readonly HttpClient Local = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = Timeout.InfiniteTimeSpan };
+
+    // Plain HTTP is trusted on this machine only, and a redirect could lead off it. HTTPS is never redirected to HTTP.
+    private static readonly HttpClient Local =
+        new(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false }) { Timeout = Timeout.InfiniteTimeSpan };
 
     private readonly IRemoteServices services;
 

@@ -37,7 +37,7 @@ public sealed class AssetPackage(string name, string dataFolder)
         if (remote is not null)
         {
             hosts = new(remote);
-            if (await Task.Run(cache.ReadLastGood).ConfigureAwait(false) is { } lastGood) Serve(lastGood);
+            await Task.Run(() => ServeLastGood(cache)).ConfigureAwait(false);
         }
         isInitialized = true;
     }
@@ -75,6 +75,18 @@ public sealed class AssetPackage(string name, string dataFolder)
         if (wanted is null) return;
         Serve(wanted);
         Cache.WriteLastGood(wanted);
+    }
+
+    private void ServeLastGood(PackageCache cache)
+    {
+        try
+        {
+            if (cache.ReadLastGood() is { } lastGood) Serve(lastGood);
+        }
+        catch (Exception error) when (AssetHosts.IsFailure(error))
+        {
+            // None yet, or one that this build cannot use. Failing here would also bar the update that mends it.
+        }
     }
 
     private void Serve(PackageManifest manifest) => downloaded = new(manifest, Cache.PathOf, previous: Catalog);

@@ -45,15 +45,8 @@ internal sealed class PackageCache(string folder, string builtInFolder, PackageM
     /// <summary>The last version that was complete, if it still is.</summary>
     public PackageManifest? ReadLastGood()
     {
-        try
-        {
-            var manifest = PackageManifest.Parse(File.ReadAllBytes(manifestPath));
-            return manifest.Files.All(Holds) ? manifest : null;
-        }
-        catch (Exception error) when (AssetHosts.IsFailure(error))
-        {
-            return null;
-        }
+        var manifest = PackageManifest.Parse(File.ReadAllBytes(manifestPath));
+        return manifest.Files.All(Holds) ? manifest : null;
     }
 
     public void WriteLastGood(PackageManifest manifest) => AtomicFile.Write(manifestPath, manifest.ToJson());

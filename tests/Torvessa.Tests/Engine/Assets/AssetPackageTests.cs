@@ -118,6 +118,7 @@ public sealed class AssetPackageTests : IDisposable
     [InlineData("manifest.json", $$"""{"version":"2","files":[{"name":"/tmp/save.json","size":1,"sha256":"{{AnyHash}}"}]}""")]
     [InlineData("manifest.json", $$"""{"version":"2","files":[{"name":"plugin.dll","size":1,"sha256":"{{AnyHash}}"}]}""")]
     [InlineData("manifest.json", """{"version":"2","files":[{"name":"a.json","size":1,"sha256":"../../save"}]}""")]
+    [InlineData("manifest.json", $$"""{"version":"2","files":[{"name":"a.json","size":9223372036854775807,"sha256":"{{AnyHash}}"}]}""")]
     [InlineData("manifest.json", """{"version":"2","files":[null]}""")]
     [InlineData("manifest.json", """{"version":"1","files":[]}""")]
     [InlineData("manifest.json", "<html>")]
@@ -141,6 +142,43 @@ public sealed class AssetPackageTests : IDisposable
 
         await Assert.ThrowsAsync<InvalidDataException>(() => package.Initialize(new Hosts(main.Address, address)));
         await Assert.ThrowsAsync<InvalidOperationException>(() => package.RequestVersion(Patience, Cancel));
+    }
+
+    [Fact]
+    public async Task A_plain_http_host_cannot_send_the_game_elsewhere()
+    {
+        using var elsewhere = new AssetHost();
+        elsewhere.Publish("2");
+        main.RedirectTo = fallback.RedirectTo = elsewhere.Address;
+
+        await Assert.ThrowsAsync<HttpRequestException>(() => Update());
+
+        Assert.Empty(elsewhere.Requests);
+    }
+
+    [Fact]
+    public async Task A_page_too_large_to_decode_is_never_served()
+    {
+        Publish(
+            "2",
+            ("huge.png", "png"),
+            ("huge.sprites.json", """{"pages":[{"file":"huge.png","width":30000,"height":30000,"sprites":[]}],"atlases":[]}"""));
+
+        var (package, downloader) = await Update();
+
+        Assert.False(downloader.Succeeded);
+        Assert.Same(AssetStore.BuiltIn, package.Catalog);
+    }
+
+    [Fact]
+    public async Task A_cached_version_that_this_build_cannot_use_does_not_bar_the_next_update()
+    {
+        Publish("2", ("old.sprites.json", "another format"));
+        await Update();
+        File.WriteAllBytes(Path.Combine(data.FullName, "AssetCache", "Test", "manifest.json"), main.Files["manifest.json"]);
+        Publish("3", ("news.json", "news"));
+
+        Assert.Equal("news", (await Update()).Package.Catalog.Text("news"));
     }
 
     private void Publish(string version, params (string Name, string Text)[] changes)
