@@ -10,10 +10,24 @@ public sealed partial class ToolManager : ManagerBase<ToolManager>
     public static void ChangeRotation(Vector2 direction, SceneObject obj) => obj.Rotation = direction.ToDegrees();
 
     /// <summary>Runs an action once after some game time, never inside this call.</summary>
-    public Routine SetTimeout(Action? action, float delay) => After(Wait.Seconds(delay), action);
+    public Routine SetTimeout(Action? action, float delay) => Run(TimeoutCoroutine(action, delay));
 
     /// <summary>Runs an action once after some real time, never inside this call.</summary>
-    public Routine SetTimeoutUnScaled(Action? action, float delay) => After(Wait.RealSeconds(delay), action);
+    public Routine SetTimeoutUnScaled(Action? action, float delay) => Run(TimeoutCoroutineUnScaled(action, delay));
+
+    /// <summary>The steps of <see cref="SetTimeout"/>, for a caller that runs them itself.</summary>
+    public static IEnumerable<Wait> TimeoutCoroutine(Action? action, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        action?.Invoke();
+    }
+
+    /// <summary>The steps of <see cref="SetTimeoutUnScaled"/>.</summary>
+    public static IEnumerable<Wait> TimeoutCoroutineUnScaled(Action? action, float delay)
+    {
+        yield return Wait.RealSeconds(delay);
+        action?.Invoke();
+    }
 
     /// <summary>Makes a value on first use and gives the same one to that context and name afterwards.</summary>
     public T Lazy<T>(object context, string variableName, Func<T> creator)
