@@ -10,6 +10,7 @@ public sealed class StartupFailureTests
     [InlineData("cannot be written", new[] { "--data-dir", "" })]
     [InlineData("Assets:PlayMode", new string[0], "TORVESSA_Assets__PlayMode=Sideways")]
     [InlineData("Save:Key", new string[0], "TORVESSA_Save__Key=1234")]
+    [InlineData("Ads:MediaId", new string[0], "TORVESSA_Ads__MediaId=first")]
     [InlineData("no display", new string[0], "SDL_VIDEODRIVER=x11")]
     public void AMistakeIsExplainedInOneLine(string mentioned, string[] options, params string[] variables)
     {
@@ -28,6 +29,17 @@ public sealed class StartupFailureTests
         }
 
         new DataFolder(path).Dispose();
+        Directory.Delete(path, recursive: true);
+    }
+
+    [Fact]
+    public void AGameThatCouldNotSaveDoesNotStart()
+    {
+        var path = Directory.CreateTempSubdirectory("torvessa-").FullName;
+        File.WriteAllText(Path.Combine(path, "Configs"), "in the way");
+
+        using var game = new GameProcess(["--data-dir", path]);
+        AssertFailsSaying("cannot be written", game);
         Directory.Delete(path, recursive: true);
     }
 

@@ -7,16 +7,8 @@ internal sealed class DataFolder : IDisposable
 
     public DataFolder(string path)
     {
-        try
-        {
-            FullPath = Directory.CreateDirectory(path).FullName;
-            File.Create(Path.Combine(FullPath, Path.GetRandomFileName()), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
-            lockFile = Lock();
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            throw new StartupException($"The data folder \"{path}\" cannot be written: {error.Message}");
-        }
+        FullPath = CreateWritable(path);
+        lockFile = Lock();
     }
 
     public static string Usual => Path.Combine(
@@ -25,7 +17,25 @@ internal sealed class DataFolder : IDisposable
 
     public string FullPath { get; }
 
+    /// <summary>Makes a folder, proves that a file can be written in it, and gives its full path.</summary>
+    public static string CreateWritable(string path)
+    {
+        try
+        {
+            var fullPath = Directory.CreateDirectory(path).FullName;
+            File.Create(Path.Combine(fullPath, Path.GetRandomFileName()), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
+            return fullPath;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw Unwritable(path, error);
+        }
+    }
+
     public void Dispose() => lockFile.Dispose();
+
+    private static StartupException Unwritable(string path, Exception error) =>
+        new($"The data folder \"{path}\" cannot be written: {error.Message}");
 
     // The system drops the lock when its process dies, so a crash never leaves the folder taken.
     private FileStream Lock()
@@ -37,6 +47,10 @@ internal sealed class DataFolder : IDisposable
         catch (IOException)
         {
             throw new StartupException($"Another copy is already running on \"{FullPath}\". Close it, or pass another --data-dir.");
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw Unwritable(FullPath, error);
         }
     }
 }

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Torvessa.Game;
+using Torvessa.Game.Services;
 
 namespace Torvessa.Desktop.Startup;
 
@@ -17,6 +18,9 @@ internal static class Launcher
         using var dataFolder = new DataFolder(options.DataFolder);
         using var runtime = new Runtime(new(dataFolder.FullPath) { Settings = settings, Seed = options.Seed ?? Random.Shared.Next() });
         Prerequisites.CheckSettings(settings);
+
+        // A save that fails is only logged, so the player would play on and keep nothing.
+        DataFolder.CreateWritable(Constant.ConfigsPath);
         Display.Connect();
 
         var textures = new TextureStore();
@@ -29,6 +33,7 @@ internal static class Launcher
         using var sound = new SoundDevice();
         using var interrupt = QuitOn(PosixSignal.SIGINT, runtime);
         using var terminate = QuitOn(PosixSignal.SIGTERM, runtime);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP, runtime);
         window.Run();
     }
 

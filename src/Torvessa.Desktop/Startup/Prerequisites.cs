@@ -27,6 +27,7 @@ internal static class Prerequisites
         try
         {
             AssetSettings.Read(settings);
+            AdSettings.Read(settings);
             CryptoUtility.CheckSettings();
         }
         catch (Exception error) when (error is FormatException or CryptographicException)

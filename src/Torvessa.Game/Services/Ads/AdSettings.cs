@@ -13,6 +13,16 @@ public sealed class AdSettings
     public string RewardName { get; init; } = "";
     public long RewardSpaceId { get; init; }
 
-    /// <exception cref="InvalidOperationException">An id is not a number.</exception>
-    public static AdSettings Read(IConfiguration settings) => settings.GetSection("Ads").Get<AdSettings>() ?? new();
+    /// <exception cref="FormatException">An id is not a number; the message says which.</exception>
+    public static AdSettings Read(IConfiguration settings)
+    {
+        try
+        {
+            return settings.GetSection("Ads").Get<AdSettings>() ?? new();
+        }
+        catch (InvalidOperationException error)
+        {
+            throw new FormatException($"The ids among the Ads settings must be whole numbers. {error.Message}", error);
+        }
+    }
 }
