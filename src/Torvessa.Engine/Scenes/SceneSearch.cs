@@ -36,11 +36,13 @@ public static class SceneSearch
     public static T Child<T>(this SceneObject root, string name)
         where T : class => root.Child(name).Get<T>();
 
-    public static List<T> AllInChildren<T>(this SceneObject root) => [.. root.SelfAndDescendants().SelectMany(node => node.Components).OfType<T>()];
+    public static List<T> AllInChildren<T>(this SceneObject root) =>
+        [.. root.SelfAndDescendants().SelectMany(node => node.Components).OfType<T>()];
 
     /// <summary>The nearest component of a type on the object or above it.</summary>
     public static T? FindInParents<T>(this SceneObject start)
         where T : class => start.Find<T>() ?? start.Parent?.FindInParents<T>();
 
-    public static bool IsWithin(this SceneObject node, SceneObject ancestor) => node == ancestor || (node.Parent?.IsWithin(ancestor) ?? false);
+    public static bool IsWithin(this SceneObject node, SceneObject ancestor) =>
+        node == ancestor || (node.Parent?.IsWithin(ancestor) ?? false);
 }

@@ -14,7 +14,8 @@ public sealed class Canvas : WidgetComponent
     internal static bool IsModalShown => Shown.Exists(static canvas => canvas.IsModal);
 
     public static Widget Create(string name, int order = 0, bool isModal = false) =>
-        new Widget(name) { SizeDelta = Screen.Size, AnchoredPosition = Screen.Size / 2 }.With(new Canvas { Order = order, IsModal = isModal });
+        new Widget(name) { SizeDelta = Screen.Size, AnchoredPosition = Screen.Size / 2 }
+            .With(new Canvas { Order = order, IsModal = isModal });
 
     internal static void ArrangeAll()
     {

@@ -47,7 +47,8 @@ public sealed class IntegerField : WidgetComponent, IClickHandler, IArranger
         else if (Keyboard.Typed is { } typed && Accepts(kept, typed)) Edit(kept + typed);
     }
 
-    private static bool Accepts(string text, char next) => text.Length < MaxLength && (char.IsAsciiDigit(next) || (next == '-' && text == ""));
+    private static bool Accepts(string text, char next) =>
+        text.Length < MaxLength && (char.IsAsciiDigit(next) || (next == '-' && text == ""));
 
     private void Edit(string text)
     {

@@ -47,5 +47,6 @@ public sealed class Image : Graphic
         else list.AddSpritePart(sprite, shown, area.Part(shown), toScreen, packed);
     }
 
-    private static Rect Fitted(Vector2 size, in Rect rect) => Rect.Around(rect.Center, size * Math.Min(rect.Width / size.X, rect.Height / size.Y));
+    private static Rect Fitted(Vector2 size, in Rect rect) =>
+        Rect.Around(rect.Center, size * Math.Min(rect.Width / size.X, rect.Height / size.Y));
 }

@@ -29,8 +29,8 @@ public sealed partial class ADManager
             });
         }
 
-        private static void Report(IRewardVideo video, string what) =>
-            ShowText($"{video.GetType().Name}{what} ad != null: True Thread On MainThread: {Environment.CurrentManagedThreadId == mainThreadId}");
+        private static void Report(IRewardVideo video, string what) => ShowText(
+            $"{video.GetType().Name}{what} ad != null: True Thread On MainThread: {IsOnMainThread}");
     }
 
     private sealed class RewardVideoInteractionListener(ADManager example, Runtime runtime) : IAdInteractionListener
@@ -44,7 +44,8 @@ public sealed partial class ADManager
         public void OnRewardVerify(IRewardVideo video, RewardVerdict verdict)
         {
             var (isVerified, amount, name, code, message) = verdict;
-            Report(video, $"OnRewardVerify rewardVerify: {isVerified} rewardAmount: {amount} rewardName: {name} code: {code} msg: {message}");
+            Report(
+                video, $"OnRewardVerify rewardVerify: {isVerified} rewardAmount: {amount} rewardName: {name} code: {code} msg: {message}");
             if (isVerified) runtime.Post(() => example._successAction?.Invoke());
         }
 

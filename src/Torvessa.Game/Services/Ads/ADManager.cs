@@ -15,6 +15,8 @@ public sealed partial class ADManager : ManagerBase<ADManager>
 
     public IAdProvider Provider { get; set; } = new LocalAdProvider();
 
+    private static bool IsOnMainThread => Environment.CurrentManagedThreadId == mainThreadId;
+
     public static void ShowText(string content) => Log.Info($"{ServiceTag}{content} | Time: {Time.Wall.GetLocalNow():g}");
 
     public void Init()

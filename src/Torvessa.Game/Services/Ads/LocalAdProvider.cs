@@ -49,7 +49,8 @@ public sealed class LocalAdProvider : IAdProvider
             CallBack(() =>
             {
                 listener.OnEvent(this, isWatched ? AdEvent.VideoComplete : AdEvent.SkippedVideo);
-                listener.OnRewardVerify(this, new(isWatched, request.RewardCount, request.RewardName, 0, isWatched ? "watched" : "skipped"));
+                listener.OnRewardVerify(
+                    this, new(isWatched, request.RewardCount, request.RewardName, 0, isWatched ? "watched" : "skipped"));
                 listener.OnEvent(this, AdEvent.AdClose);
             });
         }

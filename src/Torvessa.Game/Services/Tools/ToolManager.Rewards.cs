@@ -43,6 +43,14 @@ public sealed partial class ToolManager
     {
         if (!IsWeaponIcon(entry.resName)) return ItemFactory.Create(CommonUtil.ResNameReMapFieldName(entry.resName), entry.count);
         var name = ArmUtil.ArmTypeToArmName(entry.resName.Replace("icon_", ""));
-        return new() { resName = entry.resName, simpleName = name, description = "可以在关卡开始前配置初始技能" + name, level = 6, id = 10086, count = 1 };
+        return new()
+        {
+            resName = entry.resName,
+            simpleName = name,
+            description = "可以在关卡开始前配置初始技能" + name,
+            level = 6,
+            id = 10086,
+            count = 1,
+        };
     }
 }

@@ -5,7 +5,8 @@ public sealed partial class ToolManager
 {
     private const string SlotPool = "ItemUIPool";
 
-    private static Widget ItemUIPrefab => Stage.Template("ItemBase") as Widget ?? throw new InvalidOperationException("There is no slot template.");
+    private static Widget ItemUIPrefab =>
+        Stage.Template("ItemBase") as Widget ?? throw new InvalidOperationException("There is no slot template.");
 
     public ItemUIBase GetItemUIFromPool() => TakeSlot<ItemUIBase>();
 
@@ -18,7 +19,8 @@ public sealed partial class ToolManager
     private static T TakeSlot<T>()
         where T : ItemUIBase
     {
-        var slot = (Widget?)ObjectPoolManager.Instance.GetFromPool(SlotPool, ItemUIPrefab) ?? throw new InvalidOperationException("No slot can be had yet.");
+        var slot = (Widget?)ObjectPoolManager.Instance.GetFromPool(SlotPool, ItemUIPrefab)
+            ?? throw new InvalidOperationException("No slot can be had yet.");
 
         // Its last user may have moved, turned or scaled it.
         slot.MatchPlacement(ItemUIPrefab);

@@ -22,7 +22,11 @@ public sealed class ExchangeBase : SingleConsumeBase
     {
         GenerateItem();
         ItemUtil.SetSprite(SceneObject.Child("NeedItem"), ItemFactory.Create(currencyName, 0).resName);
-        chooser = new(SceneObject.Child<Button>("Subtract"), SceneObject.Child<IntegerField>("Input"), SceneObject.Child<Button>("Add"), () => CanBuyMaxCount);
+        chooser = new(
+            SceneObject.Child<Button>("Subtract"),
+            SceneObject.Child<IntegerField>("Input"),
+            SceneObject.Child<Button>("Add"),
+            () => CanBuyMaxCount);
         chooser.Changed += () => SceneObject.Child<Label>("NeedNum").Text = $"{ConsumeCount}";
         ValidateBuyCount();
     }

@@ -25,7 +25,8 @@ internal static class ItemDialogLayouts
         .With(new StackLayout { Spacing = 14, Padding = 32, FitsContent = true })
         .Children(
             Ui.Icon("Bloom", null, 200).Children(Ui.Icon("Pic", null, 108)),
-            Ui.Picture("Nameplate", "nameplate").Sized(400, 60).Children(Ui.Text("SimpleName", "", Theme.Body.Resized(32)).Fill(new Insets(Left: 30, Right: 30))),
+            Ui.Picture("Nameplate", "nameplate").Sized(400, 60).Children(
+                Ui.Text("SimpleName", "", Theme.Body.Resized(32)).Fill(new Insets(Left: 30, Right: 30))),
             Ui.Picture("Words", "inset").AlongTop(0).With(new StackLayout { Padding = 22, FitsContent = true }).Children(
                 Ui.LongText("Content", "", Theme.Body, margin: 22)),
             new Widget("useAbout").AlongTop(176).Hidden().With(new InputCountUIBase()).Children(

@@ -17,7 +17,8 @@ public sealed partial class AtlasAnimationController : Component
 
     public int FrameCount => current?.orderedSprites.Length ?? 0;
 
-    public static int ExtractFrameNumber(string spriteName) => int.TryParse(FrameNumber().Match(spriteName).Groups[1].Value, out var number) ? number : 0;
+    public static int ExtractFrameNumber(string spriteName) =>
+        int.TryParse(FrameNumber().Match(spriteName).Groups[1].Value, out var number) ? number : 0;
 
     public void AddAtlasMapping(string animationName, SpriteAtlas? atlas)
     {

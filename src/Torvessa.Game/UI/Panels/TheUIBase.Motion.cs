@@ -65,13 +65,18 @@ public partial class TheUIBase
     {
         var (startPosition, startAlpha) = (SceneObject.Position, canvasGroup.Alpha);
         isAnimating = true;
-        Run(Tween.ToTheEnd(
-            duration,
-            t => (SceneObject.Position, canvasGroup.Alpha) = (Vector2.Lerp(startPosition, targetPosition, t), float.Lerp(startAlpha, targetAlpha, t)),
-            () =>
-            {
-                isAnimating = false;
-                onComplete?.Invoke();
-            }));
+        Run(Tween.ToTheEnd(duration, Apply, Finish));
+
+        void Apply(float t)
+        {
+            SceneObject.Position = Vector2.Lerp(startPosition, targetPosition, t);
+            canvasGroup.Alpha = float.Lerp(startAlpha, targetAlpha, t);
+        }
+
+        void Finish()
+        {
+            isAnimating = false;
+            onComplete?.Invoke();
+        }
     }
 }

@@ -29,7 +29,7 @@ public partial class TheUIBase : WidgetComponent
         }
     }
 
-    /// <summary>Gives back the item slots and hides the panel for good. It lingers a while, so that whatever still waits to touch it can.</summary>
+    /// <summary>Gives back the item slots and hides the panel for good. It lingers for whatever still waits to touch it.</summary>
     public void SelfDestroy()
     {
         FindAndReturnItemUI(SceneObject);

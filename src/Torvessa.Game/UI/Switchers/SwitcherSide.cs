@@ -39,8 +39,8 @@ public sealed class SwitcherSide : TheUIBase
     }
 
     /// <summary>Makes the open side page the one that a press outside closes, again if another panel took its turn.</summary>
-    public void ListenClose() =>
-        UIManager.Instance.OnListenedToclose(SceneObject, [typeof(TheUIBase)], action: CloseActivePage, delay: switchTime, includeTypes: MainPages);
+    public void ListenClose() => UIManager.Instance.OnListenedToclose(
+        SceneObject, [typeof(TheUIBase)], action: CloseActivePage, delay: switchTime, includeTypes: MainPages);
 
     /// <summary>What a side page's close button does.</summary>
     public void Close()
