@@ -30,6 +30,8 @@ public sealed class Canvas : WidgetComponent
     /// <summary>Adds the widgets under a point, hindmost first.</summary>
     internal static void CollectHits(Vector2 point, List<Widget> hits)
     {
+        // A wide window lets the pointer leave the screen, where no mask covers what is sliding in.
+        if (!Screen.Bounds.Contains(point)) return;
         foreach (var canvas in Shown) CollectHits(canvas.Widget, point, hits);
     }
 

@@ -40,7 +40,7 @@ public sealed partial class UIManager
     protected override void OnUpdate()
     {
         if (!Pointer.WentDown || listenedToClose is not { Panel.IsActiveInHierarchy: true } listened) return;
-        if (!listened.IsClosedBy(PointerEvents.Raycast(Pointer.Position))) return;
+        if (!Screen.Bounds.Contains(Pointer.Position) || !listened.IsClosedBy(PointerEvents.Raycast(Pointer.Position))) return;
 
         enableClick = false;
         ToolManager.Instance.SetTimeoutUnScaled(() => enableClick = true, ClickGateTime);

@@ -31,6 +31,18 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void WhatLiesBesideTheScreenCannotBeClicked()
+    {
+        var button = Show(Counter("button").At(Anchor.Right));
+        var edge = button.ScreenRect.Center;
+
+        game.Tap(edge + new Vector2(20, 0));
+        Assert.Equal(0, clicks);
+        game.Tap(edge - new Vector2(20, 0));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void AListScrollsByDragAndWheelWithinItsEndsAndHidesWhatIsOutside()
     {
         var list = Show(Ui.ScrollList("list", "rows", 0, Enumerable.Range(0, 20).Select(i => Counter($"row{i}"))).Sized(300, 400));
