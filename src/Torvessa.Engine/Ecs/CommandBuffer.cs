@@ -1,13 +1,19 @@
+using System.Runtime.CompilerServices;
+
 namespace Torvessa.Engine.Ecs;
 
-/// <summary>Changes to entities, recorded now and made later in the same order; those to entities gone by then lapse.</summary>
+/// <summary>
+/// Changes to entities, recorded now and made later in the same order, except that appending comes after all else; those to
+/// entities gone by then lapse.
+/// </summary>
 public sealed class CommandBuffer
 {
     private readonly List<(Entity Entity, Command Command)> recorded = [];
     private readonly Command?[] additions = new Command[DataType.Limit];
-    private readonly Command?[] appendings = new Command[DataType.Limit];
     private readonly Command?[] removals = new Command[DataType.Limit];
     private readonly Command destruction = new Destruction();
+    private readonly Appendings?[] appendingsByType = new Appendings[DataType.Limit];
+    private readonly List<Appendings> appendings = [];
 
     public void Add<T>(Entity entity, in T value = default)
         where T : struct, IEntityData => Record<Addition<T>>(entity, ref additions[DataType<T>.Id]).Values.Enqueue(value);
@@ -15,8 +21,9 @@ public sealed class CommandBuffer
     public void AddBuffer<T>(Entity entity)
         where T : struct, IBufferItem => Record<BufferAddition<T>>(entity, ref additions[DataType<T>.Id]);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Append<T>(Entity entity, in T item)
-        where T : struct, IBufferItem => Record<Appending<T>>(entity, ref appendings[DataType<T>.Id]).Items.Enqueue(item);
+        where T : struct, IBufferItem => ((Appendings<T>?)appendingsByType[DataType<T>.Id] ?? BeginAppendings<T>()).Add(entity, item);
 
     public void Remove<T>(Entity entity)
         where T : struct => Record<Removal<T>>(entity, ref removals[DataType<T>.Id]);
@@ -28,6 +35,15 @@ public sealed class CommandBuffer
     {
         foreach (var (entity, command) in recorded) command.Apply(entities, entity);
         recorded.Clear();
+        foreach (var ofOneType in appendings) ofOneType.PlayBack(entities);
+    }
+
+    private Appendings<T> BeginAppendings<T>()
+        where T : struct, IBufferItem
+    {
+        var begun = new Appendings<T>();
+        appendings.Add(appendingsByType[DataType<T>.Id] = begun);
+        return begun;
     }
 
     private TCommand Record<TCommand>(Entity entity, ref Command? command)
@@ -62,14 +78,6 @@ public sealed class CommandBuffer
         {
             if (entities.Exists(entity)) entities.AddBuffer<T>(entity);
         }
-    }
-
-    private sealed class Appending<T> : Command
-        where T : struct, IBufferItem
-    {
-        public Queue<T> Items { get; } = [];
-
-        public override void Apply(EntityManager entities, Entity entity) => entities.TryAppend(entity, Items.Dequeue());
     }
 
     private sealed class Removal<T> : Command

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Torvessa.Engine.Ecs;
 
 /// <summary>Numbers the types of entity data, so that what an entity carries fits in one mask.</summary>
@@ -6,6 +8,9 @@ internal static class DataType
     public const int Limit = 128;
 
     private static int count;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static bool Has(this in UInt128 types, int id) => ((id < 64 ? (ulong)types : (ulong)(types >> 64)) >> id & 1) != 0;
 
     public static int NextId()
     {

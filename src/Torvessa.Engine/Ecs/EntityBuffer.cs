@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Torvessa.Engine.Ecs;
 
 /// <summary>A view of one entity's growable list; it is good for as long as the entity keeps that list.</summary>
@@ -23,7 +25,8 @@ public readonly struct EntityBuffer<T>
 
     public Span<T>.Enumerator GetEnumerator() => AsSpan().GetEnumerator();
 
-    public void Add(T item)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void Add(in T item)
     {
         ref var buffer = ref column.At(slot);
         Slots.Reserve(ref buffer.Items, buffer.Count);

@@ -1,10 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace Torvessa.Engine.Ecs;
 
 public sealed partial class EntityManager
 {
     /// <summary>Whether the entity exists and carries this type of data or buffer.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Has<T>(Entity entity)
-        where T : struct => Exists(entity) && (slots[entity.Index].Types & DataType<T>.Bit) != 0;
+        where T : struct => Exists(entity) && slots[entity.Index].Types.Has(DataType<T>.Id);
 
     /// <summary>The entity's value, in place. Do not keep the reference while another entity is given this type.</summary>
     public ref T Get<T>(Entity entity)
@@ -27,7 +30,7 @@ public sealed partial class EntityManager
         where T : struct, IEntityData
     {
         var column = ColumnOf<T>();
-        SetTypes(entity, SlotOf(entity).Types | DataType<T>.Bit, column.Watchers);
+        if (!Has<T>(entity)) SetTypes(entity, SlotOf(entity).Types | DataType<T>.Bit, column.Watchers);
         column.Put(entity.Index, value);
     }
 

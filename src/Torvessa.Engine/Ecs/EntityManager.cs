@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Torvessa.Engine.Ecs;
 
 /// <summary>The entities of a world and the data that they carry; only jobs' own data may be touched off the main thread.</summary>
@@ -12,8 +14,9 @@ public sealed partial class EntityManager
     /// <summary>How many entities exist, templates included.</summary>
     public int Count => slotCount - freeSlots.Count;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Exists(Entity entity) =>
-        (uint)entity.Index < (uint)slotCount && slots[entity.Index] is { IsLive: true } slot && slot.Version == entity.Version;
+        (uint)entity.Index < (uint)slotCount && slots[entity.Index].Version == entity.Version && slots[entity.Index].IsLive;
 
     public Entity Create()
     {

@@ -21,6 +21,9 @@ public sealed class EntityQuery
 
     public ReadOnlySpan<Entity>.Enumerator GetEnumerator() => Entities.GetEnumerator();
 
+    public bool Contains(Entity entity) =>
+        entity.Index < places.Length && places[entity.Index] is > 0 and var place && members[place - 1] == entity;
+
     internal void Reconsider(Entity entity, UInt128 types)
     {
         var belongs = types != 0 && (types & (Required | Excluded)) == Required;

@@ -23,6 +23,3 @@ public record struct Trigger(Shape Shape, CollisionFilter Filter) : IEntityData;
 
 /// <summary>An upright solid box that lifts the bodies inside it to its top and holds them there.</summary>
 public record struct Obstacle(Shape Shape, CollisionFilter Filter) : IEntityData;
-
-/// <summary>A body inside a trigger.</summary>
-public readonly record struct TriggerPair(Entity Trigger, Entity Body);

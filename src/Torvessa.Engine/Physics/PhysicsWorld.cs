@@ -10,23 +10,21 @@ public sealed class PhysicsWorld
 
     private readonly EntityManager entities;
     private readonly EntityQuery bodyQuery;
-    private readonly EntityQuery triggerQuery;
     private readonly EntityQuery obstacleQuery;
     private readonly Column<Body> bodies;
     private readonly Column<LocalTransform> transforms;
-    private readonly BodyGrid grid = new();
-    private readonly List<Entity> touched = [];
 
     internal PhysicsWorld(EntityManager entities)
     {
         this.entities = entities;
         var placed = entities.Query().With<LocalTransform>();
         bodyQuery = placed.With<Body>().Build();
-        triggerQuery = placed.With<Trigger>().Build();
         obstacleQuery = placed.With<Obstacle>().Build();
         bodies = entities.ColumnOf<Body>();
         transforms = entities.ColumnOf<LocalTransform>();
     }
+
+    internal BodyGrid Grid { get; } = new();
 
     /// <summary>Adds to <paramref name="found"/> the bodies whose edge lies within a distance of a point.</summary>
     public void FindInRange(Vector2 point, float distance, CollisionFilter filter, List<Entity> found)
@@ -38,23 +36,11 @@ public sealed class PhysicsWorld
     public void CastRay(Vector2 from, Vector2 to, CollisionFilter filter, List<Entity> found) =>
         Find(PlacedShape.Segment(from, to), filter, found);
 
-    /// <summary>Adds to <paramref name="pairs"/> every body inside every trigger, trigger by trigger.</summary>
-    public void FindTriggerPairs(List<TriggerPair> pairs)
-    {
-        var triggers = entities.ColumnOf<Trigger>();
-        foreach (var trigger in triggerQuery)
-        {
-            touched.Clear();
-            Find(triggers[trigger].Shape.At(transforms[trigger]), triggers[trigger].Filter, touched);
-            foreach (var body in touched) pairs.Add(new(trigger, body));
-        }
-    }
-
     internal void Step(float deltaTime)
     {
         Integrate(deltaTime);
         foreach (var obstacle in obstacleQuery) Lift(entities.Get<Obstacle>(obstacle), transforms[obstacle], deltaTime);
-        grid.Rebuild(bodyQuery.Entities, bodies, transforms);
+        Grid.Rebuild(bodyQuery.Entities, bodies, transforms);
     }
 
     private void Integrate(float deltaTime)
@@ -88,7 +74,7 @@ public sealed class PhysicsWorld
     private void Find(in PlacedShape shape, CollisionFilter filter, List<Entity> found)
     {
         var kept = found.Count;
-        grid.Find(shape, filter, found);
+        Grid.Find(shape, filter, found);
 
         // The grid still holds the bodies destroyed since the step.
         for (var i = kept; i < found.Count; i++)

@@ -10,7 +10,8 @@ public readonly record struct Shape(Vector2 Center, Vector2 HalfSize, float Radi
     internal PlacedShape At(in LocalTransform transform)
     {
         var scale = Math.Abs(transform.Scale);
-        return new(transform.TransformPoint(Center), transform.Right, HalfSize * scale, Radius * scale);
+        var center = Center == Vector2.Zero ? transform.Position : transform.TransformPoint(Center);
+        return new(center, transform.Right, HalfSize * scale, Radius * scale);
     }
 }
 

@@ -54,6 +54,8 @@ public sealed class ParticleField : Renderer
 
     private void Add(ParticleRecipe recipe, int count, Vector2 position, float heading, float scale)
     {
+        if (count == 0) return;
+
         var sprite = AssetStore.RequiredSprite(recipe.SpriteName);
         for (var end = Math.Min(Count + count, Capacity); Count < end;) particles[Count++] = new(recipe, sprite, position, heading, scale);
     }

@@ -1,8 +1,15 @@
+using System.Runtime.InteropServices;
+
 namespace Torvessa.Game.Battle;
 
 /// <summary>Turns what the simulation reports into kills, statistics, floating numbers and hits on the wall.</summary>
 public sealed class BattleReports
 {
+    private static readonly string[] WeaponNames = Enum.GetNames<ArmChildType>();
+    private static readonly string[] ElementNames = Enum.GetNames<DamageType>();
+
+    // By weapon. Thousands of hits come at once, and the statistics are slow to look a name up.
+    private readonly long[] unrecorded = new long[WeaponNames.Length];
     private readonly List<DamageData> damages = [];
     private readonly List<AddBloodData> heals = [];
     private readonly List<MessageData> messages = [];
@@ -17,21 +24,33 @@ public sealed class BattleReports
         entities.GetBuffer<MessageData>(shared.MessageDatas).DrainTo(messages);
         entities.GetBuffer<EnemyDamageData>(shared.EnemyDamageDatas).DrainTo(wallHits);
 
-        foreach (var damage in damages) PushDamage(damage);
+        foreach (ref var damage in CollectionsMarshal.AsSpan(damages)) PushDamage(damage);
+        RecordDamage();
         foreach (var heal in heals) PushAddBlood(heal);
         foreach (var message in messages) PushMessage(message);
         foreach (var hit in wallHits) PushEnemyDamage(hit);
     }
 
-    private static void PushDamage(in DamageData hit)
+    private void PushDamage(in DamageData hit)
     {
         if (hit.isKill) PushKill(hit);
-        if (!hit.isCrush) Fight.RecordDamage(hit.damage, NameOf(hit.armchildType));
-        FloatingTexts.Instance.CreateText(hit.pos, hit.damage, NameOf(hit.damageType), hit.isCritical);
+        if (!hit.isCrush) unrecorded[(int)hit.armchildType] += hit.damage;
+        FloatingTexts.Instance.CreateText(hit.pos, hit.damage, ElementNames[(int)hit.damageType], hit.isCritical);
     }
 
-    private static void PushKill(in DamageData kill)
+    private void RecordDamage()
     {
+        for (var weapon = 0; weapon < unrecorded.Length; weapon++)
+        {
+            if (unrecorded[weapon] != 0) Fight.RecordDamage(unrecorded[weapon], WeaponNames[weapon]);
+            unrecorded[weapon] = 0;
+        }
+    }
+
+    private void PushKill(in DamageData kill)
+    {
+        // The kill may end the battle, which hands the statistics over.
+        RecordDamage();
         DeathPuff.Burst(kill.pos, kill.enemyType);
         Fight.RecordKill(kill.selfEntity);
         Fight.AddExp(1);
@@ -46,8 +65,4 @@ public sealed class BattleReports
         FloatingTexts.Instance.CreateText(message.Pos, MessageData.GetString(message.MessageType), "Ad", withoutProb: true);
 
     private static void PushEnemyDamage(in EnemyDamageData attack) => Fight.EnemyDamegeFilter(attack.Damage, attack.DamageCount);
-
-    /// <summary>Unlike ToString, this does not box.</summary>
-    private static string NameOf<T>(T value)
-        where T : struct, Enum => Enum.GetName(value) ?? "";
 }

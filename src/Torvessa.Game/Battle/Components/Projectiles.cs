@@ -50,6 +50,8 @@ public struct StayTriggerTags : IEntityData
 {
     public float AttackCd;
     public double LastAttackTime;
+
+    public readonly bool IsDue(double now) => now - LastAttackTime >= AttackCd;
 }
 
 /// <summary>Marks the big shield.</summary>

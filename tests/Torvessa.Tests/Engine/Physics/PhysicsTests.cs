@@ -23,6 +23,8 @@ public sealed class PhysicsTests
         world.EntityManager.Destroy(bodies[1].Entity);
         bodies.RemoveAt(1);
 
+        var placed = world.EntityManager.Query();
+        var watch = new OverlapWatch(world, placed.With<Trigger>().Build(), placed.With<Body>().Build());
         for (var round = 0; round < 200; round++)
         {
             var (a, b, range) = (Point(), Point(), random.Range(0f, 3));
@@ -34,10 +36,11 @@ public sealed class PhysicsTests
 
             var (angle, size) = (random.Range(0f, 360), new Vector2(range + 0.1f, 0.4f));
             var beam = Place(new Trigger(Shape.Box(size, new(size.X / 2, 0)), Sought), new(a, angle, 2));
-            List<TriggerPair> pairs = [];
-            world.Physics.FindTriggerPairs(pairs);
+            List<Entity> entered = [];
+            watch.Look();
+            watch.FindEntered(beam, entered);
             world.EntityManager.Destroy(beam);
-            AssertFound(pairs.Select(pair => pair.Body), center =>
+            AssertFound(entered, center =>
             {
                 var local = (center - a).Rotated(-angle);
                 return Vector2.Distance(local, Vector2.Clamp(local, new(0, -size.Y), new(size.X * 2, size.Y)));

@@ -28,7 +28,7 @@ public sealed class EnterEventSystem(World world) : MySystemBase(world)
 
     private void Resolve(Entity projectile, EntityBuffer<TriggerEnterEvent> entered, CommandBuffer commands)
     {
-        var strike = new Strike(Entities, projectile);
+        var strike = new Strike(Entities, Data, projectile);
         ref var penetration = ref Entities.Get<PenerateData>(projectile).Count;
         for (var i = entered.Count - 1; i >= 0; i--)
         {
@@ -40,7 +40,7 @@ public sealed class EnterEventSystem(World world) : MySystemBase(world)
                 return;
             }
 
-            var tags = Entities.Get<EnemyTags>(enemy);
+            ref var tags = ref Data.Tags[enemy];
             if (Dodges(tags, penetration))
             {
                 commands.Append(messages, new MessageData { MessageType = MessageType.Dodge, Pos = strike.Position });

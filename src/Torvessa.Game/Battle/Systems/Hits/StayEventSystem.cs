@@ -13,7 +13,7 @@ public sealed class StayEventSystem(World world)
         if (inside.IsEmpty) return;
 
         ref var pulse = ref Entities.Get<StayTriggerTags>(projectile);
-        if (Now - pulse.LastAttackTime >= pulse.AttackCd)
+        if (pulse.IsDue(Now))
         {
             pulse.LastAttackTime = Now;
             Pulse(projectile, inside, chunk.Commands);
@@ -24,12 +24,12 @@ public sealed class StayEventSystem(World world)
 
     private void Pulse(Entity projectile, EntityBuffer<TriggerStayEvent> inside, CommandBuffer commands)
     {
-        var strike = new Strike(Entities, projectile);
+        var strike = new Strike(Entities, Data, projectile);
         for (var i = inside.Count - 1; i >= 0; i--)
         {
             var enemy = inside[i].Entity;
-            if (!Entities.IsAvailable(enemy) || !Entities.TryGet(enemy, out EnemyTags tags) || !strike.Reaches(enemy, tags)) continue;
-            strike.Land(enemy, tags, commands);
+            if (!Entities.IsAvailable(enemy) || !strike.Reaches(enemy, Data.Tags[enemy])) continue;
+            strike.Land(enemy, Data.Tags[enemy], commands);
             commands.Append(projectile, new StayCallBack { Entity = enemy });
         }
     }

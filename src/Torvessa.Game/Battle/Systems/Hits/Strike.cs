@@ -3,16 +3,16 @@ namespace Torvessa.Game.Battle;
 /// <summary>What one projectile does to each enemy that it hits, whether on entering or by a pulse.</summary>
 internal readonly ref struct Strike
 {
-    private readonly EntityManager entities;
+    private readonly BattleColumns data;
     private readonly ArmChildTags tags;
     private readonly TargetEnemyFilter filter;
     private readonly ForceData force;
     private readonly ReadOnlySpan<BuffRequest> buffs;
     private readonly ReadOnlySpan<DamageRequest> damages;
 
-    public Strike(EntityManager entities, Entity projectile)
+    public Strike(EntityManager entities, BattleColumns data, Entity projectile)
     {
-        this.entities = entities;
+        this.data = data;
         Position = entities.PositionOf(projectile);
         tags = entities.Get<ArmChildTags>(projectile);
         filter = entities.Get<TargetEnemyFilter>(projectile);
@@ -32,7 +32,7 @@ internal readonly ref struct Strike
 
     public void Land(Entity enemy, in EnemyTags enemyTags, CommandBuffer commands)
     {
-        if (entities.TryGet(enemy, out EnemyState state) && !state.IsRaging) commands.Add(enemy, KnockBack(enemy, enemyTags));
+        if (!data.State[enemy].IsRaging) commands.Add(enemy, KnockBack(enemy, enemyTags));
         for (var i = buffs.Length - 1; i >= 0; i--) commands.Append(enemy, buffs[i]);
         for (var i = damages.Length - 1; i >= 0; i--)
         {
@@ -42,7 +42,7 @@ internal readonly ref struct Strike
 
     private ForceRequest KnockBack(Entity enemy, in EnemyTags enemyTags)
     {
-        var away = entities.PositionOf(enemy) - Position;
+        var away = data.Transform[enemy].Position - Position;
         var falloff = force.MaxDistance > 0 ? Math.Min(away.Length() / force.MaxDistance, 1) : 1;
         var factor = enemyTags.EnemyType == EnemyType.Boss ? MonsterTraits.BossMassFactor : 1;
         return new() { Force = force.MaxForce * (1 - falloff) * factor, Direction = away.Normalized() };

@@ -1,14 +1,22 @@
 namespace Torvessa.Game.Battle;
 
 /// <summary>Tells each projectile which enemies have entered it and which are still inside.</summary>
-public sealed class TriggerSystem(World world) : EntitySystem(world)
+public sealed class TriggerSystem : EntitySystem
 {
     private const float UPDATE_INTERVAL = 0.02f;
 
-    private readonly List<TriggerPair> overlaps = [];
-    private HashSet<TriggerPair> _previousTriggers = [];
-    private HashSet<TriggerPair> _currentTriggers = [];
+    private readonly EntityQuery projectiles;
+    private readonly OverlapWatch overlaps;
+    private readonly List<Entity> found = [];
     private float _timeSinceLastUpdate;
+
+    public TriggerSystem(World world)
+        : base(world)
+    {
+        var live = Entities.Query().With<LocalTransform>().Without<DestroyTag>();
+        projectiles = live.With<Trigger>().With<ArmChildTags>().With<TriggerEnterEvent>().With<TriggerStayEvent>().Build();
+        overlaps = new(world, projectiles, live.With<EnemyState>().Build());
+    }
 
     public override IReadOnlyList<Type> After => [typeof(EntityCleanupSystem)];
 
@@ -18,28 +26,27 @@ public sealed class TriggerSystem(World world) : EntitySystem(world)
         if (_timeSinceLastUpdate < UPDATE_INTERVAL) return;
         _timeSinceLastUpdate = 0;
 
-        overlaps.Clear();
-        World.Physics.FindTriggerPairs(overlaps);
-        foreach (var pair in overlaps)
+        // A projectile gets only the events that it can hit by: the others would be thrown away unread.
+        overlaps.Look();
+        foreach (var projectile in projectiles)
         {
-            if (!IsLive<ArmChildTags>(pair.Trigger) || !IsLive<EnemyState>(pair.Body)) continue;
-            _currentTriggers.Add(pair);
-            Report(pair, isNew: !_previousTriggers.Contains(pair));
+            found.Clear();
+            if (!Entities.TryGet(projectile, out StayTriggerTags pulse)) ReportEntered(projectile);
+            else if (pulse.IsDue(World.ElapsedTime)) ReportStaying(projectile);
         }
-
-        (_previousTriggers, _currentTriggers) = (_currentTriggers, _previousTriggers);
-        _currentTriggers.Clear();
     }
 
-    private bool IsLive<T>(Entity entity)
-        where T : struct => Entities.Has<T>(entity) && !Entities.Has<DestroyTag>(entity);
-
-    // A projectile gets only the kind of event that it hits by: nothing would ever empty the other buffer.
-    private void Report(TriggerPair pair, bool isNew)
+    private void ReportEntered(Entity projectile)
     {
-        var (projectile, enemy) = pair;
-        var pulses = Entities.Has<StayTriggerTags>(projectile);
-        if (isNew && !pulses) Entities.TryAppend(projectile, new TriggerEnterEvent { Entity = enemy });
-        if (!isNew && pulses) Entities.TryAppend(projectile, new TriggerStayEvent { Entity = enemy });
+        overlaps.FindEntered(projectile, found);
+        var events = Entities.GetBuffer<TriggerEnterEvent>(projectile);
+        foreach (var enemy in found) events.Add(new() { Entity = enemy });
+    }
+
+    private void ReportStaying(Entity projectile)
+    {
+        overlaps.FindStaying(projectile, found);
+        var events = Entities.GetBuffer<TriggerStayEvent>(projectile);
+        foreach (var enemy in found) events.Add(new() { Entity = enemy });
     }
 }
