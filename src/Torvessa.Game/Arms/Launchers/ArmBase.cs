@@ -7,6 +7,7 @@ public abstract partial class ArmBase : Component
     private const double Busy = double.PositiveInfinity;
 
     private double lastFireTime = double.NegativeInfinity;
+    private float cooldownCredit;
 
     protected ArmBase() => ArmType = GetType().Name.Replace("Arm", "");
 
@@ -19,6 +20,13 @@ public abstract partial class ArmBase : Component
 
     /// <summary>Brings the end of the running cooldown forward.</summary>
     public void SubtractCd(float value) => lastFireTime -= value;
+
+    /// <summary>Like <see cref="SubtractCd"/>, but what is earned while firing is kept for the cooldown that follows.</summary>
+    public void SubtractNextCd(float value)
+    {
+        if (lastFireTime == Busy) cooldownCredit += value;
+        else SubtractCd(value);
+    }
 
     /// <summary>Lengthens the countdown that this weapon's projectiles share, while one is running.</summary>
     public void AddDuration(float value)
@@ -96,7 +104,7 @@ public abstract partial class ArmBase : Component
         config.CurrentCd = cooled < 0 ? 0 : (float)Math.Max(0, cooldown - cooled);
         if (!HasTarget || cooled <= cooldown || !FighteManager.Instance.HasTemplates) return;
 
-        lastFireTime = Busy;
+        (lastFireTime, cooldownCredit) = (Busy, 0);
         Run(AttackSequence());
     }
 
@@ -136,7 +144,7 @@ public abstract partial class ArmBase : Component
         if (HasTarget || Config.CdType != CdTypes.Exhaust) Config.CurrentAttackedNum++;
     }
 
-    private void BeginCooldown() => (lastFireTime, TargetEnemy) = (Time.Now, Entity.Null);
+    private void BeginCooldown() => (lastFireTime, TargetEnemy) = (Time.Now - cooldownCredit, Entity.Null);
 
     private void PlaySfx()
     {

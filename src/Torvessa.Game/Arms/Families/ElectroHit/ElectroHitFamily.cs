@@ -32,7 +32,8 @@ internal sealed class ElectroHitFamily() : ArmFamily(nameof(ElectroHit))
         new("麻痹时间增加1s", () => Strike.PalsyTime += 1),
         new("击杀怪物后20%概率减少0.2sCd", () => Strike.killActions.Add(_ =>
         {
-            if (Rng.Gameplay.Chance(0.2f)) Strike.TheArm?.SubtractCd(0.2f);
+            // A strike is over before its cooldown begins.
+            if (Rng.Gameplay.Chance(0.2f)) Strike.TheArm?.SubtractNextCd(0.2f);
         })),
         new("解锁技能,效果：[伤害变为200%]", () => Unlock(75)),
         new("每次释放造成两次伤害", () => Strike.harmCount += 1),

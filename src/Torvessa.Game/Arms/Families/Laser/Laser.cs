@@ -9,6 +9,9 @@ public sealed class LaserArm : ArmBase
 /// <summary>A beam that stays on one enemy and burns those on its way. Its entity sits on that enemy, not along the beam.</summary>
 public class Laser : ArmChildBase
 {
+    // Knock-back points away from the entity, which trails a walker by an update and would push it on towards the wall.
+    private const float SetBack = 0.05f;
+
     private readonly List<Entity> spared = [];
     private Entity expectEnemy;
     private double lastTime;
@@ -24,8 +27,11 @@ public class Laser : ArmChildBase
         Move();
     }
 
-    protected override void SyncPos() =>
-        PlaceEntity(entityManager.IsAvailable(expectEnemy) ? entityManager.PositionOf(expectEnemy) : Vector2.Zero);
+    protected override void SyncPos()
+    {
+        var end = entityManager.IsAvailable(expectEnemy) ? entityManager.PositionOf(expectEnemy) : Vector2.Zero;
+        PlaceEntity(end - (end - Position).Normalized() * SetBack);
+    }
 
     protected override void Move()
     {
