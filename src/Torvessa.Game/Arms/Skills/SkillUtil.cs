@@ -30,7 +30,8 @@ public static partial class SkillUtil
 
     public static bool IdToIsUnlocked(int id) => Find(id) is not { IsLocked: true };
 
-    public static bool IdToIsSatisfied(int id) => Find(id) is { Needs: [], IsLocked: false };
+    /// <summary>The weapons and the hero gun's plain cards: what holds until the tree first checks the picks.</summary>
+    public static bool IdToIsSatisfied(int id) => id is <= 16 or 22;
 
     public static Action IdToUseAction(int id) => Known(id).Use;
 
@@ -38,7 +39,8 @@ public static partial class SkillUtil
 
     public static List<SkillNode> AllSkill() => [.. Rows.Keys.Select(CreateSkillNode)];
 
-    public static Dictionary<int, List<int>> GetPreListDict() => Rows.Keys.ToDictionary(id => id, IdToPreList);
+    public static Dictionary<int, List<int>> GetPreListDict() =>
+        Enumerable.Range(0, Constant.maxSkillId + 1).ToDictionary(id => id, IdToPreList);
 
     private static Skill? Find(int id) => Rows.GetValueOrDefault(id).Skill;
 

@@ -22,6 +22,16 @@ public sealed class SkillTreeTests
     }
 
     [Fact]
+    public void APerkIsEarnedOnReachingItsLevel()
+    {
+        int[] levels = [0, 2, 3, 12, 13, 29, 30, 99];
+
+        Assert.Equal([0, 0, 1, 3, 4, 7, 8, 8], levels.Select(level => ArmUtil.GetArmSkillAction(nameof(Laser), level).Count));
+        Assert.Empty(ArmUtil.GetArmSkillAction("Catapult", 2));
+        Assert.Throws<KeyNotFoundException>(() => ArmUtil.GetArmSkillAction("Catapult", 3));
+    }
+
+    [Fact]
     public void NoWeaponIsOfferedOnceTheMissionsQuotaIsUsedUp()
     {
         using var game = HeadlessGame.InEmptyBattle();

@@ -39,11 +39,7 @@ internal sealed class ElectroHitFamily() : ArmFamily(nameof(ElectroHit))
         new("每次释放造成两次伤害", () => Strike.harmCount += 1),
         new("解锁技能,效果：[杀死怪物后在附近再释放一次]", () => Unlock(69)),
         new("释放时,触发一次弹射三次的跳跃电子,不继承强化和效果", () => Strike.typeActions[HookKeys.Attack].Add(StartChain)),
-        new("命中后,受到的所有伤害提高10%", () =>
-        {
-            Strike.ComponentStrs.Add(ArmWords.EasyHurt);
-            Strike.EasyHurtDegree += 0.1f;
-        }),
+        new("命中后,受到的所有伤害提高10%", () => Weaken(Strike, 0.1f)),
     ];
 
     private static ElectroHitConfig Strike => ArmUtil.electroHitConfig;
@@ -54,7 +50,7 @@ internal sealed class ElectroHitFamily() : ArmFamily(nameof(ElectroHit))
 
     private static void MaybeStrikeNearby(ArmChildBase killer)
     {
-        if (!Rng.Gameplay.Chance(0.2f)) return;
+        if (SkillUtil.RandomValue > 0.2f) return;
 
         // Noted now: a second later the strike is long over and its object may be somewhere else.
         var (place, radius) = (killer.Position, killer.Config.ScopeRadius);
