@@ -5,9 +5,13 @@ cd "$(dirname "$0")"
 source scripts/system-packages.sh
 require "${game_needs[@]}" "${test_needs[@]}"
 
+# The tests of the real program run it as it ships, from a folder that no earlier publish has left files in.
+rm -rf artifacts/tested
+dotnet publish src/Torvessa.Desktop --verbosity quiet --output artifacts/tested
+export PUBLISHED_GAME="$PWD/artifacts/tested/Torvessa"
 dotnet build --configuration Release --verbosity quiet
 
-dotnet format --verify-no-changes &
+dotnet format --no-restore --verify-no-changes &
 format=$!
 status=0
 dotnet test --configuration Release --no-build "$@" || status=$?

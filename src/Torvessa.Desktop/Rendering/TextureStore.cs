@@ -6,11 +6,13 @@ namespace Torvessa.Desktop.Rendering;
 /// <summary>The graphics card's copies of the engine's textures; each lives as long as its texture does.</summary>
 internal sealed class TextureStore
 {
-    /// <summary>Decoded pages are large, so only a few wait in memory at a time.</summary>
-    private const int DecodedAtOnce = 3;
+    /// <summary>How many decoded pixels may lie about as garbage, which a game that hardly allocates would keep for long.</summary>
+    private const int SpentPixelLimit = 4_000_000;
 
     private readonly ConditionalWeakTable<Texture, DeviceTexture> copies = [];
-    private bool wasLoading;
+    private IReadOnlyList<Texture> package = [];
+    private Queue<Texture> toLoad = [];
+    private int spentPixels;
 
     public Texture2D? Get(GraphicsDevice device, Texture texture) => CopyOf(texture).Complete(device);
 
@@ -23,22 +25,21 @@ internal sealed class TextureStore
     /// <summary>Does one frame's share of loading these textures, so that their first use stalls nothing.</summary>
     public void LoadAhead(GraphicsDevice device, IReadOnlyList<Texture> textures)
     {
-        DeviceTexture? ready = null;
-        var waiting = 0;
-        for (var i = 0; i < textures.Count && waiting < DecodedAtOnce; i++)
-        {
-            var copy = CopyOf(textures[i]);
-            if (copy.IsLoaded) continue;
-            waiting++;
-            if (!copy.IsDecoding) ready ??= copy;
-        }
+        // The largest go first, while there is most room for their decoded pixels.
+        if (textures != package) (package, toLoad) = (textures, new(textures.OrderByDescending(AreaOf)));
+        if (!toLoad.TryPeek(out var next)) return;
 
-        ready?.LoadSome(device);
+        var copy = CopyOf(next);
+        if (!copy.IsDecoding) copy.LoadSome(device);
+        if (!copy.IsLoaded) return;
 
-        // The decoded pages are now hundreds of megabytes of garbage, which a game that hardly allocates would keep for long.
-        if (wasLoading && waiting == 0) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        wasLoading = waiting > 0;
+        spentPixels += AreaOf(toLoad.Dequeue());
+        if (spentPixels < SpentPixelLimit && toLoad.Count > 0) return;
+        spentPixels = 0;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
+
+    private static int AreaOf(Texture texture) => texture.Width * texture.Height;
 
     private DeviceTexture CopyOf(Texture texture) => copies.GetOrAdd(texture, static source => new(source));
 }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Torvessa.Game;
 using Torvessa.Game.Services;
@@ -14,9 +13,11 @@ internal static class Launcher
         var font = Task.Run(Prerequisites.CheckFont);
         var assets = Task.Run(Prerequisites.CheckAssets);
 
+        using var signals = new QuitSignals();
         var settings = Prerequisites.ReadSettings();
         using var dataFolder = new DataFolder(options.DataFolder);
         using var runtime = new Runtime(new(dataFolder.FullPath) { Settings = settings, Seed = options.Seed ?? Random.Shared.Next() });
+        signals.ForwardTo(runtime);
         Prerequisites.CheckSettings(settings);
 
         // A save that fails is only logged, so the player would play on and keep nothing.
@@ -31,9 +32,6 @@ internal static class Launcher
         });
         using var window = OpenWindow(runtime, textures, firstScene);
         using var sound = new SoundDevice();
-        using var interrupt = QuitOn(PosixSignal.SIGINT, runtime);
-        using var terminate = QuitOn(PosixSignal.SIGTERM, runtime);
-        using var hangUp = QuitOn(PosixSignal.SIGHUP, runtime);
         window.Run();
     }
 
@@ -63,14 +61,6 @@ internal static class Launcher
             firstScene.GetAwaiter().GetResult();
         }
     }
-
-    /// <summary>A signal closes the game as the window's button does, with everything saved.</summary>
-    private static PosixSignalRegistration QuitOn(PosixSignal signal, Runtime runtime) =>
-        PosixSignalRegistration.Create(signal, context =>
-        {
-            context.Cancel = true;
-            runtime.Post(runtime.Quit);
-        });
 
     private static void EchoErrors(string message, string stackTrace, LogType type)
     {

@@ -5,6 +5,11 @@ namespace Torvessa.Desktop.Tests;
 /// <summary>The real program in a process of its own, with a temporary data folder.</summary>
 internal sealed class GameProcess : IDisposable
 {
+    /// <summary>The published program where test.sh names one, and otherwise the build beside the tests.</summary>
+    private static readonly string[] Command = Environment.GetEnvironmentVariable("PUBLISHED_GAME") is { } published
+        ? [published]
+        : ["dotnet", Path.Combine(AppContext.BaseDirectory, "Torvessa.dll")];
+
     private readonly Process process;
     private readonly Task<string> errorOutput;
 
@@ -13,7 +18,7 @@ internal sealed class GameProcess : IDisposable
     public GameProcess(string[] options, params string[] variables)
     {
         string[] folder = options.Contains("--data-dir") ? [] : ["--data-dir", DataFolder];
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Torvessa.dll"), .. folder, .. options])
+        var start = new ProcessStartInfo(Command[0], [.. Command[1..], .. folder, .. options])
         {
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEODRIVER"] = null, ["SDL_AUDIODRIVER"] = "none" },
@@ -35,6 +40,8 @@ internal sealed class GameProcess : IDisposable
         if (process.HasExited) Assert.Fail($"The game ended with code {process.ExitCode}.\n{errorOutput.Result}\n{LogText}");
         if (!held) Assert.Fail($"{failure()}\n{LogText}");
     }
+
+    public void Signal(string name) => Process.Start("sh", ["-c", $"kill -s {name} {process.Id}"]).WaitForExit();
 
     public (int Code, string Errors) WaitForExit()
     {
