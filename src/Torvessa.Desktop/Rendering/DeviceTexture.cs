@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Torvessa.Desktop.Rendering;
 
 /// <summary>A texture's copy on the graphics card. It is decoded on a worker thread and can be sent over a strip at a time.</summary>
-internal sealed class DeviceTexture(Texture source)
+internal sealed class DeviceTexture(Texture source) : IDisposable
 {
     private const int StripBytes = 2 << 20;
 
@@ -34,6 +34,8 @@ internal sealed class DeviceTexture(Texture source)
         if (copy is not null && version != source.Version) SendChanges(copy);
         return copy;
     }
+
+    public void Dispose() => copy?.Dispose();
 
     /// <summary>A picture that cannot be read is logged once and left out, and the game goes on.</summary>
     private static Pixels[] LevelsFrom(Task<Pixels[]> decoding)

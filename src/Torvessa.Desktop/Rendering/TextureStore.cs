@@ -3,16 +3,12 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Torvessa.Desktop.Rendering;
 
-/// <summary>The graphics card's copies of the engine's textures; each lives as long as its texture does.</summary>
+/// <summary>The graphics card's copies of the engine's textures: shared pages for good, backdrops for one scene.</summary>
 internal sealed class TextureStore
 {
-    /// <summary>How many decoded pixels may lie about as garbage, which a game that hardly allocates would keep for long.</summary>
-    private const int SpentPixelLimit = 4_000_000;
-
     private readonly ConditionalWeakTable<Texture, DeviceTexture> copies = [];
-    private IReadOnlyList<Texture> package = [];
+    private AssetCatalog? loading;
     private Queue<Texture> toLoad = [];
-    private int spentPixels;
 
     public Texture2D? Get(GraphicsDevice device, Texture texture) => CopyOf(texture).Complete(device);
 
@@ -22,24 +18,38 @@ internal sealed class TextureStore
         foreach (var batch in frame.Batches) CopyOf(batch.Texture);
     }
 
-    /// <summary>Does one frame's share of loading these textures, so that their first use stalls nothing.</summary>
-    public void LoadAhead(GraphicsDevice device, IReadOnlyList<Texture> textures)
+    /// <summary>Does one frame's share of loading the shared pages, so that their first use stalls nothing.</summary>
+    public void LoadAhead(GraphicsDevice device, AssetCatalog catalog)
     {
-        // The largest go first, while there is most room for their decoded pixels.
-        if (textures != package) (package, toLoad) = (textures, new(textures.OrderByDescending(AreaOf)));
+        // One at a time and the largest first, while there is most room for its decoded pixels.
+        if (catalog != loading) (loading, toLoad) = (catalog, new(catalog.SharedPages.OrderByDescending(AreaOf)));
         if (!toLoad.TryPeek(out var next)) return;
 
         var copy = CopyOf(next);
         if (!copy.IsDecoding) copy.LoadSome(device);
         if (!copy.IsLoaded) return;
+        toLoad.Dequeue();
+        FreeDecodedPixels();
+    }
 
-        spentPixels += AreaOf(toLoad.Dequeue());
-        if (spentPixels < SpentPixelLimit && toLoad.Count > 0) return;
-        spentPixels = 0;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    /// <summary>Lets go of the backdrops that a new scene's frame does not show; one is quickly loaded again.</summary>
+    public void ReleaseBackdrops(AssetCatalog catalog, DrawList frame)
+    {
+        var unused = catalog.Textures.Except(catalog.SharedPages).ToHashSet();
+        foreach (var batch in frame.Batches) unused.Remove(batch.Texture);
+        foreach (var texture in unused)
+        {
+            if (copies.Remove(texture, out var copy)) copy.Dispose();
+        }
+
+        FreeDecodedPixels();
     }
 
     private static int AreaOf(Texture texture) => texture.Width * texture.Height;
+
+    /// <summary>They are tens of megabytes of garbage, which a game that hardly allocates would keep for long.</summary>
+    private static void FreeDecodedPixels() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private DeviceTexture CopyOf(Texture texture) => copies.GetOrAdd(texture, static source => new(source));
 }

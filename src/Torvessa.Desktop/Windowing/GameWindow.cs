@@ -64,8 +64,13 @@ internal sealed class GameWindow : Xna.Game
     protected override void EndDraw()
     {
         base.EndDraw();
-        if (shownScene != Stage.SceneName) LogNewScene();
-        textures.LoadAhead(GraphicsDevice, AssetStore.Textures);
+        if (shownScene != Stage.SceneName)
+        {
+            LogNewScene();
+            textures.ReleaseBackdrops(AssetStore.Catalog, frame);
+        }
+
+        textures.LoadAhead(GraphicsDevice, AssetStore.Catalog);
         due = pacer.WaitForNextFrame();
     }
 

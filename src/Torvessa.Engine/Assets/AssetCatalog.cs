@@ -9,6 +9,7 @@ public sealed class AssetCatalog
     private readonly Dictionary<string, Lazy<string>> texts = [];
     private readonly Dictionary<string, Lazy<AudioClip>> clips = [];
     private readonly List<PngTexture> textures = [];
+    private readonly List<Texture> sharedPages = [];
 
     /// <param name="locate">Gives the path of a file that the manifest lists.</param>
     /// <param name="previous">A version whose unchanged pages this one shares, so that they are not loaded twice.</param>
@@ -31,6 +32,9 @@ public sealed class AssetCatalog
     public IReadOnlyCollection<Sprite> Sprites => sprites.Values;
 
     public IReadOnlyList<Texture> Textures => textures;
+
+    /// <summary>The textures that hold many pictures, as against a backdrop's own.</summary>
+    public IReadOnlyList<Texture> SharedPages => sharedPages;
 
     /// <summary>Opens a package folder as the baker wrote it.</summary>
     public static AssetCatalog Open(string folder) => new(
@@ -58,6 +62,7 @@ public sealed class AssetCatalog
             var path = paths.GetValueOrDefault(page.File) ?? throw Missing(page.File);
             var texture = previous?.textures.Find(known => known.Path == path) ?? new(path, page.Width, page.Height);
             textures.Add(texture);
+            if (page.Sprites.Count > 1) sharedPages.Add(texture);
             foreach (var entry in page.Sprites)
             {
                 sprites[entry.Name] = ToSprite(entry, texture);

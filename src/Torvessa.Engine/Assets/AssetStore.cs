@@ -22,8 +22,6 @@ public static class AssetStore
 
     public static AssetCatalog Catalog => defaultPackage?.Catalog ?? BuiltIn;
 
-    public static IReadOnlyList<Texture> Textures => Catalog.Textures;
-
     public static Sprite? Sprite(string name) => Catalog.Sprite(name);
 
     /// <summary>A sprite that must be there.</summary>

@@ -17,7 +17,7 @@ public sealed class BakedPackageTests
     [Fact]
     public void The_textures_fit_their_budget_and_each_kind_of_enemy_has_one()
     {
-        Assert.InRange(AssetStore.Textures.Sum(texture => 4L * texture.Width * texture.Height), 1, 300_000_000);
+        Assert.InRange(AssetStore.Catalog.Textures.Sum(texture => 4L * texture.Width * texture.Height), 1, 300_000_000);
         Assert.All(["Monster", "Boss"], kind => Assert.Single(AssetStore.Catalog.Sprites
             .Where(sprite => sprite.Name.StartsWith(kind) && sprite.Name.Contains('_'))
             .DistinctBy(sprite => sprite.Texture)));
