@@ -7,7 +7,7 @@ public sealed class AssetCatalog
     private readonly Dictionary<string, string> namesByAlias = [];
     private readonly Dictionary<string, SpriteAtlas> atlases = [];
     private readonly Dictionary<string, Lazy<string>> texts = [];
-    private readonly Dictionary<string, Lazy<AudioClip>> clips = [];
+    private readonly Dictionary<string, WavFile> clips = [];
     private readonly List<PngTexture> textures = [];
     private readonly List<Texture> sharedPages = [];
 
@@ -23,7 +23,7 @@ public sealed class AssetCatalog
             if (file.EndsWith(SpriteIndex.Extension))
                 Add(PackageJson.Read(File.ReadAllBytes(path), PackageJson.Default.SpriteIndex), paths, previous);
             else if (file.EndsWith(".json")) texts[name] = OnDemand(() => File.ReadAllText(path));
-            else if (file.EndsWith(".wav")) clips[name] = OnDemand(() => AudioClip.FromWav(name, File.ReadAllBytes(path)));
+            else if (file.EndsWith(".wav")) clips[name] = new(name, path);
         }
     }
 
@@ -47,7 +47,7 @@ public sealed class AssetCatalog
 
     public string? Text(string name) => texts.GetValueOrDefault(name)?.Value;
 
-    public AudioClip? Clip(string name) => clips.GetValueOrDefault(name)?.Value;
+    public AudioClip? Clip(string name) => clips.GetValueOrDefault(name)?.Clip;
 
     // In this mode a failed read is not remembered, so it can be tried again.
     private static Lazy<T> OnDemand<T>(Func<T> load) => new(load, LazyThreadSafetyMode.PublicationOnly);
