@@ -14,6 +14,7 @@ dotnet build --configuration Release --verbosity quiet
 dotnet format --no-restore --verify-no-changes &
 format=$!
 status=0
-dotnet test --configuration Release --no-build "$@" || status=$?
+# Without a limit `dotnet test` waits for ever on a test process that has crashed.
+dotnet test --configuration Release --no-build --blame-hang-timeout 5m --blame-hang-dump-type none "$@" || status=$?
 wait "$format" || fail "The formatting is off: run 'dotnet format'."
 exit "$status"
