@@ -14,7 +14,7 @@ public static partial class AffixCatalogue
     [
         // Electro hit
         new(32, 4, [1], l => $"电流直击释放时附带一个弹射{l - 1}次的无强化跳跃电子",
-            _ => Strike.On(HookKeys.Attack, AffixHooks.SpareJumpElectro)),
+            _ => Strike.On(HookKeys.Attack, ElectroHitFamily.StartChain)),
         new(33, 5, [2], l => $"电流直击释放时有{2 * l}的概率再释放一次", l => Strike.AttacksAgain(0.02f * l)),
         new(68, 5, [5], l => $"电流直击可造成点燃,并附带{l - 4}最大生命值伤害", l =>
         {

@@ -55,13 +55,6 @@ internal static class AffixHooks
         entities.TryAppend(enemy, hit);
     };
 
-    public static void SpareJumpElectro(SceneObject strike, Entity target)
-    {
-        var bolt = ArmUtil.electroHitConfig.CreateInitConfig<JumpElectroConfig>(IsClear: true);
-        bolt.JumpCount = 3;
-        Battle.AttackWithCustomConfig(target, bolt, strike, pos: 1);
-    }
-
     public static Hook SpareBolt(float chance) => (bolt, enemy) =>
     {
         var master = ArmUtil.jumpElectroConfig;

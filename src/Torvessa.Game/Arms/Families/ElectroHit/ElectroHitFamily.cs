@@ -48,6 +48,14 @@ internal sealed class ElectroHitFamily() : ArmFamily(nameof(ElectroHit))
 
     public override IEnumerable<SceneObject> BuildTemplates() => ElectroHitLooks.Templates();
 
+    /// <summary>An unenhanced chain lightning of three hits sets out from the enemy struck.</summary>
+    public static void StartChain(SceneObject strike, Entity enemy)
+    {
+        var chain = Strike.CreateInitConfig<JumpElectroConfig>(IsClear: true);
+        chain.JumpCount = 3;
+        FighteManager.Instance.AttackWithCustomConfig(enemy, chain, strike, pos: 1);
+    }
+
     private static void MaybeStrikeNearby(ArmChildBase killer)
     {
         if (SkillUtil.RandomValue > 0.2f) return;
@@ -61,12 +69,5 @@ internal sealed class ElectroHitFamily() : ArmFamily(nameof(ElectroHit))
     {
         var near = EnemySearch.InRange(place, radius);
         if (!near.IsEmpty) Strike.TheArm?.ReAttack(near[Rng.Gameplay.Range(0, near.Length)]);
-    }
-
-    private static void StartChain(SceneObject strike, Entity enemy)
-    {
-        var chain = Strike.CreateInitConfig<JumpElectroConfig>(IsClear: true);
-        chain.JumpCount = 3;
-        FighteManager.Instance.AttackWithCustomConfig(enemy, chain, strike, pos: 1);
     }
 }
