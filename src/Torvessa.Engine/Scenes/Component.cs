@@ -40,15 +40,15 @@ public abstract class Component
     public Routine Run(IEnumerable<Wait> steps)
     {
         var routine = new Routine(steps.GetEnumerator());
-        routine.Step();
-        return routine.IsRunning ? Adopt(routine) : routine;
+        Adopt(routine).Step();
+        return StopIfOff(routine);
     }
 
     /// <summary>Runs an action once after some game time, never inside this call, unless the object is switched off first.</summary>
     public Routine After(float seconds, Action? action) => After(Wait.Seconds(seconds), action);
 
     /// <inheritdoc cref="After(float, Action)"/>
-    public Routine After(Wait wait, Action? action) => Adopt(new(wait, action));
+    public Routine After(Wait wait, Action? action) => StopIfOff(Adopt(new(wait, action)));
 
     public void StopRoutines()
     {
@@ -125,14 +125,14 @@ public abstract class Component
         return isAwake = !SceneObject.IsDoomed;
     }
 
+    private Routine StopIfOff(Routine routine)
+    {
+        if (!SceneObject.IsActiveInHierarchy) routine.Stop();
+        return routine;
+    }
+
     private Routine Adopt(Routine routine)
     {
-        if (!SceneObject.IsActiveInHierarchy)
-        {
-            routine.Stop();
-            return routine;
-        }
-
         routines ??= [];
         if (routines.Count == routines.Capacity) routines.RemoveAll(static old => !old.IsRunning);
         routines.Add(routine);

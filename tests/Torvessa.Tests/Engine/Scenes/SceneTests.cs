@@ -67,6 +67,13 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void ARoutineThatRecyclesItsObjectInItsFirstStepGoesNoFurther()
+    {
+        var owner = Stage.Add(new SceneObject("owner"));
+        Assert.False(owner.Add<Probe>().Run(Tween.Over(1, _ => owner.Hidden().SetActive(true))).IsRunning);
+    }
+
+    [Fact]
     public void ACopyGetsWhatItsLayoutSetAndPointsAtItsOwnParts()
     {
         var (outside, part) = (new SceneObject("outside"), new Widget("part").With(new Button()));
