@@ -9,6 +9,9 @@ public sealed class FloatingTexts : ManagerBase<FloatingTexts>
     public const float Lifetime = 1;
     public const float CriticalScale = 1.3f;
 
+    /// <summary>Holds also for words: a chain of explosions in an immune crowd asks for tens of thousands at once.</summary>
+    public const int Ceiling = 2000;
+
     private static readonly Color CriticalColor = Color.Hex(0xFF0000);
 
     private static readonly Dictionary<string, Color> colorDict = new()
@@ -64,7 +67,7 @@ public sealed class FloatingTexts : ManagerBase<FloatingTexts>
     private void CreateShaderText(Vector2 position, ReadOnlySpan<char> text, Color color, bool isCritical)
     {
         var template = FighteManager.Instance.textEntityPrefab;
-        if (!entityManager.Exists(template)) return;
+        if (!entityManager.Exists(template) || Shown.Count >= Ceiling) return;
         var entity = entityManager.Instantiate(template);
         entityManager.Add(entity, new LocalTransform(position, Scale: isCritical ? CriticalScale : 1));
         entityManager.Add(entity, new ShaderColor { Value = Vector4.SquareRoot(new(color.R, color.G, color.B, 1)) });

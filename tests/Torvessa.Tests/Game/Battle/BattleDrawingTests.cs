@@ -47,6 +47,16 @@ public sealed class BattleDrawingTests
     }
 
     [Fact]
+    public void AFloodOfWordsStopsAtTheCeiling()
+    {
+        using var game = HeadlessGame.InEmptyBattle();
+
+        for (var i = 0; i < 30_000; i++) FloatingTexts.Instance.CreateText(Vector2.Zero, "免", "Ad", withoutProb: true);
+
+        Assert.Equal(FloatingTexts.Ceiling, game.Entities.Query().With<Idx1>().Build().Count);
+    }
+
+    [Fact]
     public void ACrowdOfEveryMonsterIsOneBatchWithTheLowestInFront()
     {
         using var game = HeadlessGame.InEmptyBattle();
