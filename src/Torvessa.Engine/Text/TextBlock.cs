@@ -12,7 +12,7 @@ public sealed class TextBlock
     private string text = "";
     private TextStyle style = new(0, Color.White);
     private float maxWidth;
-    private float? lastScale;
+    private float lastScale = 1;
 
     /// <summary>The widest line's width and the height of all lines, without the outline; zero for no text.</summary>
     public Vector2 Size => layout.Size;
@@ -36,7 +36,7 @@ public sealed class TextBlock
         if (scale < 0.01f || tint.A <= 0) return;
 
         // While the scale is being animated the glyphs of the resting size are stretched, not rasterised for every frame.
-        var resting = Math.Abs(scale - (lastScale ?? scale)) < 1e-5f;
+        var resting = Math.Abs(scale - lastScale) < 1e-5f;
         lastScale = scale;
         var upright = toScreen.M12 == 0 && toScreen.M21 == 0;
         var pass = new Pass(list, area, toScreen, tint, list.PixelScale * (resting ? scale : 1), Snap: resting && upright);
