@@ -16,7 +16,9 @@ internal static class EnduranceBench
         var outcomes = Enumerable.Range(0, Battles).Select(battle => soak.Play(MissionOf(battle))).ToList();
         return
         [
-            .. outcomes.CountBy(outcome => outcome.End).Select(end => new Figure(end.Key.Replace(' ', '_') + "_count", end.Value)),
+            new("won_count", outcomes.Count(outcome => outcome.End == Ending.Won)),
+            new("lost_count", outcomes.Count(outcome => outcome.End == Ending.Lost)),
+            new("abandoned_count", outcomes.Count(outcome => outcome.End == Ending.Abandoned)),
             new("hell_mode_count", outcomes.Count(outcome => outcome.HellMode)),
             new("damage_sources_count", outcomes.SelectMany(outcome => outcome.Sources).Distinct().Count()),
             new("game_hours", outcomes.Sum(outcome => outcome.GameSeconds) / 3600),

@@ -3,8 +3,8 @@ namespace Torvessa.Testing.Play;
 /// <summary>Looks over one battle from behind the scenes, and throws when it stands still or a weapon falls silent.</summary>
 internal sealed class BattleWatch(HeadlessGame game)
 {
-    // Game seconds, both far beyond the longest cooldown and the slowest walk down the field.
-    private const double LongestSilence = 40;
+    // Game seconds. Three of the longest cooldowns, since a turn that finds its target out of range again is lost.
+    private const double LongestSilence = 70;
     private const double LongestStandstill = 120;
 
     // Until the bosses rage, one that is immune to every weapon can be knocked back for as long as the player likes.
@@ -20,12 +20,12 @@ internal sealed class BattleWatch(HeadlessGame game)
 
     public int MostProjectiles { get; private set; }
 
-    /// <summary>The weapons and big skills that have dealt damage.</summary>
+    /// <summary>The weapons that have dealt damage.</summary>
     public IEnumerable<string> Sources { get; } = game.Fight.harmStatistics.Keys;
 
     public void Glance()
     {
-        Demand.That(Time.Scale > 0 || game.IsShown("UICanvas/SelectPanelThree") || game.IsShown("UICanvas/PausePanel"), "Time is stopped under no panel.");
+        Demand.That(Time.Scale > 0 || (Stage.Find("SelectPanelThree") ?? Stage.Find("PausePanel")) is not null, "Time stays stopped.");
         CheckProgress();
         foreach (var armType in SkillManager.Instance.SelectedArmTypes) CheckFiring(armType);
 
@@ -40,14 +40,14 @@ internal sealed class BattleWatch(HeadlessGame game)
 
     private void CheckProgress()
     {
-        var (fight, enemies) = (game.Fight, EnemyManager.Instance);
-        object state = (enemies.currentCount, enemies.liveCount, fight.WallConfig.CurrentLife, fight.WallConfig.ImmunityCount, fight.harmStatistics.Values.Sum());
+        var (fight, enemies, wall) = (game.Fight, EnemyManager.Instance, game.Fight.WallConfig);
+        object state = (enemies.liveCount, wall.CurrentLife, wall.ImmunityCount, fight.harmStatistics.Values.Sum());
         if (Time.Now - fight.startTime < RageTime || !state.Equals(lastChange.State)) lastChange = (Time.Now, state);
 
-        Demand.That(Time.Now - lastChange.Time < LongestStandstill, $"Nothing happens any more, with {enemies.liveCount} enemies left.");
+        Demand.That(Time.Now - lastChange.Time < LongestStandstill, $"Stalled with {enemies.liveCount} enemies left.");
     }
 
-    /// <summary>Only the time with an enemy in range, and with no count-down of its projectiles running, is held against a weapon.</summary>
+    /// <summary>Only time with an enemy in range, and no count-down of its own running, is held against a weapon.</summary>
     private void CheckFiring(string armType)
     {
         var weapon = ArmUtil.MasterConfig(armType);

@@ -21,8 +21,7 @@ internal sealed class MenuAudit(HeadlessGame game)
     {
         CheckJewels(clicked: null);
         CheckCounts(game.Player);
-        var (saved, held) = (SavedRecord.Lines(SavedRecord.Read()), SavedRecord.Lines(game.Player));
-        Demand.That(saved.SequenceEqual(held), $"The file has {string.Join("; ", saved.Except(held))}, the pages {string.Join("; ", held.Except(saved))}.");
+        SavedRecord.MustEqual(game.Player);
         CheckFigures();
         CheckLabels();
     }
@@ -32,7 +31,8 @@ internal sealed class MenuAudit(HeadlessGame game)
     {
         game.Wait(0.3);
         var pages = game.Find("PagesCanvas").Children.OfType<Widget>().Where(page => page.IsActive).ToList();
-        Demand.That(pages is [var page] && page.ScreenRect.Center == Screen.Size / 2, $"Shown: {string.Join(", ", pages)}, or not centred.");
+        Demand.That(pages.Count == 1, $"{pages.Count} pages are shown.");
+        Demand.That(pages[0].ScreenRect.Center == Screen.Size / 2, $"{pages[0]} is out of place.");
         foreach (var part in pages.Append(game.Find("PagesCanvas")).Append(game.Find("BottomBarCanvas")))
         {
             Demand.That(part.Find<CanvasGroup>() is null or { Alpha: 1 }, $"{part} stays faded.");
@@ -74,7 +74,10 @@ internal sealed class MenuAudit(HeadlessGame game)
             Shows(slot, game.Player.jewels.Where(slot.Get<JewelUIBase>().itemInfo.Equals).Sum(stack => stack.count));
         }
 
-        static void Shows(Widget widget, int count) =>
-            Demand.That(widget.Child<Label>("Count").Text == $"{count}", $"{widget} shows {widget.Child<Label>("Count").Text}, not {count}.");
+        static void Shows(Widget widget, int count)
+        {
+            var shown = widget.Child<Label>("Count").Text;
+            Demand.That(shown == $"{count}", $"{widget} shows {shown}, not {count}.");
+        }
     }
 }

@@ -10,7 +10,8 @@ public sealed class Monkey(HeadlessGame game, int seed)
     private static readonly int[] Fortunes = [0, 30, 3000, 999_999_999];
 
     // The controls by which jewels move never get boring.
-    private static readonly string[] Tempting = ["JewelContent/ItemBase", "/Embed", "/Wash", "/replace", "/Confirm", "/Draw10", "/confirmBtn"];
+    private static readonly string[] Tempting =
+        ["JewelContent/ItemBase", "/Embed", "/Wash", "/replace", "/Confirm", "/Draw10", "/confirmBtn"];
 
     private readonly MenuAudit audit = new(game);
     private readonly Dictionary<string, int> aims = [];
@@ -23,7 +24,8 @@ public sealed class Monkey(HeadlessGame game, int seed)
     public static Dictionary<string, int> Visit(int seed, int gestures)
     {
         var most = Fortunes[seed % Fortunes.Length];
-        using var game = HeadlessGame.InMainMenu(most == 0 ? null : record => Records.Enrich(record, new(seed), most), new() { Seed = seed });
+        Action<PlayerDataConfig>? prepare = most == 0 ? null : record => Records.Enrich(record, new(seed), most);
+        using var game = HeadlessGame.InMainMenu(prepare, new() { Seed = seed });
         var monkey = new Monkey(game, seed);
         monkey.Run(gestures);
         return monkey.audit.RulesSeen;
@@ -79,13 +81,14 @@ public sealed class Monkey(HeadlessGame game, int seed)
     private Vector2 SomeControl()
     {
         var kinds = Stage.Root.SelfAndDescendants().OfType<Widget>()
-            .Where(widget => widget.IsActiveInHierarchy && widget.Components.Any(part => part is IClickHandler or IDragHandler or DraggableUIBase))
+            .Where(widget => widget.IsActiveInHierarchy)
+            .Where(widget => widget.Components.Any(part => part is IClickHandler or IDragHandler or DraggableUIBase))
             .GroupBy(KindOf)
             .OrderBy(kind => whim.Value() * (Tempting.Any(kind.Key.EndsWith) ? 1 : MathF.Sqrt(4 + aims.GetValueOrDefault(kind.Key))));
         foreach (var control in kinds.SelectMany(kind => kind.OrderBy(_ => whim.Value())))
         {
             var point = control.ScreenRect.At(new(whim.Value(), whim.Value()));
-            if (!Screen.Bounds.Contains(point) || PointerEvents.Raycast(point) is not [var top, ..] || !top.IsWithin(control)) continue;
+            if (!Screen.Bounds.Contains(point) || PointerEvents.Raycast(point).FirstOrDefault()?.IsWithin(control) != true) continue;
 
             aims[KindOf(control)] = aims.GetValueOrDefault(KindOf(control)) + 1;
             return point;

@@ -20,7 +20,7 @@ public sealed partial class ScriptedPlayer
         for (; !game.Fight.HasEnded; Glance())
         {
             tactics.Watch?.Invoke();
-            if (Reachable("PausePanel/Continue") is not null) TapIfReachable(tactics.GivesUp() ? "Exit" : "Continue");
+            if (Stage.Find("PausePanel") is not null) TapIfReachable(tactics.GivesUp() ? "Exit" : "Continue");
             else if (tactics.GivesUp()) game.Press(Key.Escape);
             else if (tactics.IsRestless && whim.Chance(FidgetChance)) Fidget();
             else AnswerOffer(tactics);
@@ -54,7 +54,7 @@ public sealed partial class ScriptedPlayer
 
     private void AnswerOffer(Tactics tactics)
     {
-        if (Stage.Find("UICanvas")?.FindChild("SelectPanelThree", activeOnly: true) is not { } offer) return;
+        if (Stage.Find("SelectPanelThree") is not { } offer) return;
 
         List<Widget> cards = [.. offer.Child("Cards").Children.OfType<Widget>().Where(card => card.IsActive)];
         var choice = offer.ChildWidget("Confirm") is { IsActive: true } confirm ? confirm

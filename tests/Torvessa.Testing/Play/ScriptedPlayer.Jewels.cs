@@ -6,7 +6,8 @@ public sealed partial class ScriptedPlayer
     private const int WishesAtOnce = 10;
 
     // What a jewel's words promise when it helps whichever weapons the battle deals.
-    private static readonly string[] GeneralWords = ["攻击力加", "全输出", "存活敌人", "距离墙", "血量高于", "精英和boss", "魔法弹"];
+    private static readonly string[] GeneralWords =
+        ["攻击力加", "全输出", "存活敌人", "距离墙", "血量高于", "精英和boss", "魔法弹"];
 
     /// <summary>Claims the gifts that need no video.</summary>
     public void ClaimGifts()

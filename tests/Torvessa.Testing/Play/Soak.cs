@@ -3,8 +3,8 @@ namespace Torvessa.Testing.Play;
 /// <summary>Battle after battle in one running game, each with other belongings and habits. Whatever goes wrong throws.</summary>
 public sealed class Soak : IDisposable
 {
-    // Room for what grows once and is kept: the largest battle's entity store, glyphs, ten thousand mission records.
-    private const long MemorySlack = 32 << 20;
+    // Room for what grows once and is kept: eight pages of glyphs, the largest battle's entity store, the mission records.
+    private const long MemorySlack = 48 << 20;
 
     private readonly HeadlessGame game;
     private readonly Mixer mixer = new();
@@ -17,7 +17,7 @@ public sealed class Soak : IDisposable
     {
         this.seed = seed;
         Mixer.Output = mixer;
-        game = HeadlessGame.InMainMenu(record => record.initArms.AddRange(Enumerable.Range(0, Constant.MaxArms)), new() { Seed = seed });
+        game = HeadlessGame.InMainMenu(setup: new() { Seed = seed });
     }
 
     /// <summary>Game seconds after which the player tires of a battle and gives it up.</summary>
@@ -48,8 +48,7 @@ public sealed class Soak : IDisposable
         Equip(mission, dice);
         player.StartMission(mission, hellMode);
 
-        var (watch, began, battle) = (new BattleWatch(game), Time.Now, new WeakReference(game.Fight));
-        var isTired = false;
+        var (watch, began, battle, isTired) = (new BattleWatch(game), Time.Now, new WeakReference(game.Fight), false);
         player.Fight(new()
         {
             Speed = dice.Pick(ScriptedPlayer.Speeds),
@@ -57,38 +56,22 @@ public sealed class Soak : IDisposable
             GivesUp = () => isTired = Time.Now - began > Patience,
             Watch = watch.Glance,
         });
+        CheckLevel();
 
-        var (seconds, level, expected) = (Time.Now - began, Measure(), SavedRecord.Read());
-        Demand.That(level == (firstLevel ??= level), $"The first battle left {firstLevel}, this one {level}.");
-
+        var (seconds, expected) = (Time.Now - began, SavedRecord.Read());
         var summary = player.CloseSummary();
         SavedRecord.Add(expected, summary.Rewards);
-        Demand.That(SavedRecord.Lines(expected).SequenceEqual(SavedRecord.Lines(SavedRecord.Read())), "Other rewards were saved than shown.");
+        SavedRecord.MustEqual(expected);
 
-        game.Draw();
-        game.Logged.Clear();
-        var memory = GC.GetTotalMemory(forceFullCollection: true);
-        Demand.That(!lastBattle.IsAlive, "Something still holds the battle before this one.");
-        Demand.That(memory < (firstMemory ??= memory) + MemorySlack, $"Memory has grown from {firstMemory} to {memory} bytes.");
-        lastBattle = battle;
-        return new(isTired ? "given up" : summary.Title == "胜利" ? "won" : "lost", hellMode, seconds, memory, watch.MostSoundSources, watch.MostProjectiles, [.. watch.Sources]);
+        var end = isTired ? Ending.Abandoned : summary.Title == "胜利" ? Ending.Won : Ending.Lost;
+        return new(end, hellMode, seconds, CheckMemory(battle), watch.MostSoundSources, watch.MostProjectiles, [.. watch.Sources]);
     }
 
     /// <summary>Stands in for the hours of play that lead up to a mission, and leaves the mission page on it.</summary>
     private void Equip(int mission, Rng dice)
     {
         var record = game.Player;
-        for (var id = record.PassRecords.Count; id < mission; id++) record.PassRecords.Add(new(id) { successPercent = 1 });
-
-        Records.EmbedAtRandom(record, dice, lowestGrade: dice.Pick([1, 4, JewelBase.MaxLevel]));
-        record.selectIntArmIds = [.. record.initArms.OrderBy(_ => dice.Value()).Take(dice.Range(0, new MissionBase(mission).SkillCount))];
-        foreach (var field in typeof(PlayerDataConfig).GetFields().Where(field => field.Name.StartsWith("levelArm", StringComparison.Ordinal)))
-        {
-            field.SetValue(record, dice.Range(1, 31));
-        }
-
-        // From far too weak for these monsters to far too strong.
-        record.levelPlace1 = 1 + (int)(new MissionBase(mission).bloodRatio * dice.Pick([0, 2, 4, 7, 12, 25, 80]));
+        Records.ArmFor(record, dice, new(mission));
         record.SaveConfig();
         DisplaySetting.FrameRate.Select(dice.Range(0, DisplaySetting.FrameRate.Choices.Count));
         MissionManager.Instance.mr = MissionManager.Instance.GetMissionRecordById(mission);
@@ -97,15 +80,39 @@ public sealed class Soak : IDisposable
     }
 
     /// <summary>In the menu's first update, before the summary has taken slots for its rewards.</summary>
-    private Level Measure()
+    private void CheckLevel()
     {
         mixer.Render(new Vector2[Mixer.SampleRate / 10]);
-        return new(game.Entities.Count, Stage.Root.SelfAndDescendants().Count, Stage.Root.AllInChildren<AudioSource>().Count, mixer.VoiceCount);
+        var (objects, sources) = (Stage.Root.SelfAndDescendants(), Stage.Root.AllInChildren<AudioSource>());
+        var level = new Level(game.Entities.Count, objects.Count, sources.Count, mixer.VoiceCount);
+        Demand.That(level == (firstLevel ??= level), $"The first battle left {firstLevel}, this one {level}.");
     }
 
-    /// <param name="End">"won", "lost" or "given up".</param>
-    /// <param name="Memory">Managed bytes in use afterwards.</param>
-    public sealed record Outcome(string End, bool HellMode, double GameSeconds, long Memory, int MostSoundSources, int MostProjectiles, string[] Sources);
+    private long CheckMemory(WeakReference battle)
+    {
+        game.Draw();
+        game.Logged.Clear();
+        var memory = GC.GetTotalMemory(forceFullCollection: true);
+        Demand.That(memory < (firstMemory ??= memory) + MemorySlack, $"Memory has grown from {firstMemory} to {memory} bytes.");
+
+        // The managers of the latest battle stay registered until the next one's take their place.
+        Demand.That(!lastBattle.IsAlive, "Something still holds the battle before this one.");
+        lastBattle = battle;
+        return memory;
+    }
 
     private sealed record Level(int Entities, int Objects, int SoundSources, int Voices);
 }
+
+public enum Ending
+{
+    Won,
+    Lost,
+    Abandoned,
+}
+
+/// <summary>How one battle of a soak went.</summary>
+/// <param name="Memory">Managed bytes in use afterwards.</param>
+/// <param name="Sources">The weapons that dealt damage.</param>
+public sealed record Outcome(
+    Ending End, bool HellMode, double GameSeconds, long Memory, int MostSoundSources, int MostProjectiles, string[] Sources);

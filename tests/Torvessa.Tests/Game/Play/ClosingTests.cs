@@ -62,7 +62,7 @@ public sealed class ClosingTests
             result = play(game);
         }
 
-        using (new HeadlessGame(setup)) Assert.Equal(SavedRecord.Lines(expected), SavedRecord.Lines(SavedRecord.Read()));
+        using (new HeadlessGame(setup)) SavedRecord.MustEqual(expected);
 
         folder.Delete(recursive: true);
         return result;

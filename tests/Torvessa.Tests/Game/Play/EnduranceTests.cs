@@ -21,7 +21,7 @@ public sealed class EnduranceTests
 
         var outcomes = missions.Select(soak.Play).ToList();
 
-        Assert.Contains(outcomes, outcome => outcome.End == "won");
+        Assert.Contains(outcomes, outcome => outcome.End == Ending.Won);
         Assert.Contains(outcomes, outcome => outcome.HellMode);
     }
 }

@@ -30,7 +30,7 @@ public sealed class FirstMissionTests
             var wallLeft = (float)wall.CurrentLife / wall.LifeMax;
             if (mission == 0) expected.PassRecords.Add(new(0) { successPercent = wallLeft });
             SavedRecord.Add(expected, rewards);
-            Assert.Equal(SavedRecord.Lines(expected), SavedRecord.Lines(SavedRecord.Read()));
+            SavedRecord.MustEqual(expected);
             return (title, wallLeft, rewards.Count);
         }
     }
