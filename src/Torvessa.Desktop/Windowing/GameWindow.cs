@@ -39,7 +39,6 @@ internal sealed class GameWindow : Xna.Game
 
     protected override void BeginRun()
     {
-        WindowIcon.ShowSoon(Window.Handle, runtime);
         input = new(Window.Handle);
         Activated += (_, _) => runtime.SetPaused(false);
         Deactivated += (_, _) => runtime.SetPaused(true);
@@ -64,6 +63,7 @@ internal sealed class GameWindow : Xna.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        if (shownScene is null) WindowIcon.ShowSoon(Window.Handle, runtime);
         if (shownScene != Stage.SceneName)
         {
             LogNewScene();
