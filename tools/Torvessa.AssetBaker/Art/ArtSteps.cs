@@ -39,7 +39,7 @@ internal static class ArtSteps
         ];
     }
 
-    private static IEnumerable<SpriteIndex.Atlas> Atlases(Picture picture) => Animation.All.Select(animation =>
+    private static IEnumerable<SpriteIndex.Atlas> Atlases(Picture picture) => Animation.Of(picture).Select(animation =>
         new SpriteIndex.Atlas(animation.AtlasName(picture), [.. animation.Frames.Select(frame => frame.SpriteName(picture))]));
 
     private sealed record Job(Picture Picture, Treatment Treatment)

@@ -5,7 +5,7 @@ namespace Torvessa.AssetBaker.Art;
 /// <summary>The text assets, such as Monster1_Run, that give the battle each frame's texture rectangle.</summary>
 internal static class EnemySheets
 {
-    public static IEnumerable<BakedFile> For(Picture picture, SpriteIndex index) => Animation.All.Select(animation => new BakedFile(
+    public static IEnumerable<BakedFile> For(Picture picture, SpriteIndex index) => Animation.Of(picture).Select(animation => new BakedFile(
         $"{picture.Name}_{animation.Name}.json",
         JsonSerializer.SerializeToUtf8Bytes(
             animation.Frames.Select(frame => Describe(frame.Index, frame.SpriteName(picture), index)))));

@@ -31,7 +31,7 @@ internal sealed record Treatment(string Group, float Scale, Treatment.Form As = 
         "ui" or "icons" or "items" => [new("interface", picture.Scale ?? UsualScale)],
         "effects" or "battle" => [new("battle", picture.Scale ?? UsualScale)],
         "backgrounds" => [new(picture.Name, picture.Scale ?? BackgroundScale)],
-        "hero" => [new("hero", picture.Scale ?? UsualScale), new("hero", 1, Form.Frames)],
+        "hero" => [new("hero", picture.Scale ?? UsualScale, Form.Frames)],
         "creatures" =>
         [
             new("portraits", Math.Min(PortraitScale, LargestPortrait / picture.ViewBox.Width)),
@@ -48,7 +48,8 @@ internal sealed record Treatment(string Group, float Scale, Treatment.Form As = 
         if (As == Form.Still) return [Cut(picture.Name, picture.Render(Scale))];
 
         var rig = new Rig(picture);
-        return Animation.AllFrames.InParallel(frame => Cut(frame.SpriteName(picture), rig.Render(frame, Scale)));
+        return Animation.Of(picture).SelectMany(animation => animation.Frames).ToList()
+            .InParallel(frame => Cut(frame.SpriteName(picture), rig.Render(frame, Scale)));
 
         Cutout Cut(string name, SKBitmap bitmap)
         {

@@ -1,6 +1,6 @@
 namespace Torvessa.AssetBaker.Posing;
 
-/// <summary>One of the animations that every posed picture has.</summary>
+/// <summary>One of the animations that a picture is posed into.</summary>
 internal sealed record Animation(string Name, int FrameCount, Func<Gait, Frame, Pose> PoseAt)
 {
     public static readonly Animation[] All =
@@ -10,9 +10,14 @@ internal sealed record Animation(string Name, int FrameCount, Func<Gait, Frame, 
         new("Attack", 6, (gait, frame) => gait.Attack(frame.Index)),
     ];
 
-    public static readonly Frame[] AllFrames = [.. All.SelectMany(animation => animation.Frames)];
-
     public IEnumerable<Frame> Frames => Enumerable.Range(0, FrameCount).Select(index => new Frame(this, index));
+
+    /// <summary>All of them, unless the picture names those that it needs.</summary>
+    public static IEnumerable<Animation> Of(Picture picture) =>
+        picture.Root.Attribute("data-animations")?.Value.Split(' ').Select(name =>
+            Array.Find(All, animation => animation.Name == name)
+            ?? throw new SourceException(picture.Path, $"There is no animation '{name}'."))
+        ?? All;
 
     public string AtlasName(Picture picture) => $"{picture.Name}_{Name.ToLowerInvariant()}";
 }

@@ -3,7 +3,8 @@ using static System.MathF;
 namespace Torvessa.AssetBaker.Posing;
 
 /// <summary>A way of moving: the pose at each phase of running and of standing.</summary>
-internal sealed record Gait(Func<float, Pose> Run, Func<float, Pose> Idle, bool Airborne = false)
+/// <param name="Squash">How much of a monster's squash and stretch its strike has.</param>
+internal sealed record Gait(Func<float, Pose> Run, Func<float, Pose> Idle, bool Airborne = false, float Squash = 1)
 {
     // Parts that hang on the body follow it a little late, which is most of what makes a loop look alive.
     private const float Lag = 0.9f;
@@ -11,6 +12,7 @@ internal sealed record Gait(Func<float, Pose> Run, Func<float, Pose> Idle, bool 
     public static readonly IReadOnlyDictionary<string, Gait> ByName = new Dictionary<string, Gait>
     {
         ["walker"] = new(Walk, Breathe),
+        ["caster"] = new(Walk, Breathe, Squash: 0.25f),
         ["flyer"] = new(phase => Fly(phase, 1), phase => Fly(phase, 0.7f), Airborne: true),
         ["floater"] = new(phase => Float(phase, 1), phase => Float(phase, 0.55f), Airborne: true),
         ["slitherer"] = new(Slither, phase => Breathe(phase) with { Lean = 1.5f * Sin(phase), Tail = 10 * Cos(phase) }),
@@ -43,7 +45,11 @@ internal sealed record Gait(Func<float, Pose> Run, Func<float, Pose> Idle, bool 
         new() { Stretch = 1, Loom = 1, Lunge = 2, ArmRaise = -3, HeadDrop = 0.5f, Tail = 4 },
     ];
 
-    public Pose Attack(int frame) => Airborne ? Strike[frame] with { Crouch = 0, LegTrail = -2 * Strike[frame].Lean } : Strike[frame];
+    public Pose Attack(int frame)
+    {
+        var pose = Strike[frame] with { Stretch = Strike[frame].Stretch * Squash };
+        return Airborne ? pose with { Crouch = 0, LegTrail = -2 * pose.Lean } : pose;
+    }
 
     private static Pose Walk(float phase) => new()
     {

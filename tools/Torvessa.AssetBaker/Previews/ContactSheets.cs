@@ -36,7 +36,7 @@ internal static class ContactSheets
         pictures.Any(IsCreature) ? ContactSheet.Moss : ContactSheet.Indigo);
 
     public static SKBitmap Frames(IReadOnlyList<Picture> pictures) => ContactSheet.Draw(
-        pictures.SelectMany(_ => Animation.All, (picture, animation) => (picture, animation)).ToList().InParallel(row =>
+        pictures.SelectMany(Animation.Of, (picture, animation) => (picture, animation)).ToList().InParallel(row =>
         {
             var rig = new Rig(row.picture);
             var scale = 96 / Rig.FrameArea(row.picture).Width * (pictures.Count > 3 ? 1 : 2.5f);
