@@ -19,6 +19,17 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color Faded(float opacity) => this with { A = A * opacity };
 
+    /// <summary>The same hue at no less than a perceived brightness: stronger as far as that goes, then paler.</summary>
+    public Color BrightenedTo(float least)
+    {
+        var brightness = 0.3f * R + 0.59f * G + 0.11f * B;
+        if (brightness >= least) return this;
+
+        var gain = brightness > 0 ? Math.Min(least / brightness, 1 / Math.Max(R, Math.Max(G, B))) : 1;
+        brightness *= gain;
+        return Lerp(new(R * gain, G * gain, B * gain, A), White.WithAlpha(A), (least - brightness) / (1 - brightness));
+    }
+
     /// <summary>
     /// The colour as a vertex carries it: premultiplied, red in the lowest byte. Light that adds is the same colour with
     /// no alpha, so one blend state serves both and a glow never breaks a batch.

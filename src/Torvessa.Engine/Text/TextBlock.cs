@@ -81,8 +81,8 @@ public sealed class TextBlock
 
     private Color FillAt(in StyledCharacter character, float height)
     {
-        if (character.Color is { } tagged) return (tagged * style.TagTint).Faded(style.Color.A);
-        if (style.BottomColor is not { } bottom) return style.Color;
+        if (character.Color is { } tagged) return (tagged * style.TagTint).BrightenedTo(style.LeastBrightness).Faded(style.Color.A);
+        if (style.BottomColor is not { } bottom) return style.Color.BrightenedTo(style.LeastBrightness);
         return Color.Lerp(bottom, style.Color, Math.Clamp((height / character.Size - InkBottom) / (InkTop - InkBottom), 0, 1));
     }
 

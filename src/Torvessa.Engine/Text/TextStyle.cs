@@ -16,6 +16,9 @@ public sealed record TextStyle(float Size, Color Color)
     /// <summary>Multiplies the colours that tags ask for, so that pale ones can be read on a pale ground.</summary>
     public Color TagTint { get; init; } = Color.White;
 
+    /// <summary>Colours darker than this, from 0 to 1, are drawn lighter, so that they can be read on a dark ground.</summary>
+    public float LeastBrightness { get; init; }
+
     public TextAlign Align { get; init; } = TextAlign.Center;
 
     /// <summary>A line's height as a multiple of its largest glyph size.</summary>

@@ -12,7 +12,7 @@ public static class Theme
     public static readonly Color Shade = Night.WithAlpha(0.78f);
 
     /// <summary>White and outlined: numbers, names and short lines.</summary>
-    public static readonly TextStyle Body = new(26, Color.White) { OutlineWidth = 3 };
+    public static readonly TextStyle Body = new(26, Color.White) { OutlineWidth = 3, LeastBrightness = 0.6f };
 
     public static readonly TextStyle Heading = Body.Resized(30) with { BottomColor = Gold };
     public static readonly TextStyle Title = Heading.Resized(40);

@@ -49,8 +49,10 @@ public static partial class Ui
     public static Widget LongText(string name, string text, TextStyle style, float margin = 0) =>
         Text(name, text, style).AlongTop(0, margin: margin).Set<Label>(label => label.Fit = TextFit.Grow);
 
-    /// <summary>The small line under a popup that a press outside closes.</summary>
-    public static Widget CloseHint() => Text("CloseHint", "点击空白处关闭", Theme.Caption.Resized(22)).Sized(400, 32).At(Anchor.Bottom, 0, -28);
+    /// <summary>The small line under a popup that a press outside closes, on a plate that hides the page's own words.</summary>
+    public static Widget CloseHint() => Picture("CloseHint", "white-round").Tinted(Theme.Night.WithAlpha(0.9f))
+        .Sized(190, 34).At(Anchor.Bottom, 0, -28)
+        .Children(Text("Label", "点击空白处关闭", Theme.Caption.Resized(22)));
 
     /// <summary>A track with a rounded fill, whose image is on <paramref name="fillName"/>.</summary>
     public static Widget Bar(string name, string fillName, string fillSprite, float width, float height = 32) =>

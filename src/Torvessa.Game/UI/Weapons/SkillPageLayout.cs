@@ -25,7 +25,7 @@ internal static class SkillPageLayout
     public static Widget PerkLine() => Ui.Picture("SkillDes", "inset").AlongTop(62).Children(
         Ui.Icon("Badge", "round-green", 52).At(Anchor.Left, 36).Children(Ui.Text("levelText", "", Theme.Body.Resized(22))),
         Ui.Paragraph("desText", "", Theme.Body.Resized(22).Left() with { LineSpacing = 1.2f }).Fill(new Insets(3, 52, 3, 72)),
-        Ui.Picture("mask", "white-round").Fill().Tinted(Theme.Night.WithAlpha(0.5f)).Children(
+        Ui.Picture("mask", "white-round").Fill().Tinted(Theme.Night.WithAlpha(0.36f)).Children(
             Ui.Icon("Lock", "lock", 32).At(Anchor.Right, -28)));
 
     private static Widget InfoPanel() => Ui.Group("InfoPanel").Hidden().With(new SkillInfoPanel()).Children(
