@@ -16,6 +16,15 @@ public sealed class OtherArm : Component
         [nameof(BigShield)] = arm => arm.RaiseShield(),
     };
 
+    /// <summary>The thunder has a sound of its own, like a weapon.</summary>
+    private static readonly Dictionary<string, string> CastSounds = new()
+    {
+        [nameof(BigFireBall)] = "火焰划过",
+        [nameof(BigForzen)] = "冰魔法",
+        [nameof(BlackHole)] = "从天而降坠落",
+        [nameof(BigShield)] = "冲击音效",
+    };
+
     private readonly List<Image> masks = [];
 
     /// <summary>When each skill was last launched.</summary>
@@ -86,7 +95,9 @@ public sealed class OtherArm : Component
 
     private void Press(string name)
     {
-        if (FighteManager.Instance.HasTemplates && BeforeLogic(name)) Launches[name](this);
+        if (!FighteManager.Instance.HasTemplates || !BeforeLogic(name)) return;
+        Launches[name](this);
+        if (CastSounds.TryGetValue(name, out var sound)) AudioManager.Instance.PlaySFX(sound);
     }
 
     private void RaiseShield()

@@ -3,8 +3,8 @@ namespace Torvessa.Game.Arms;
 /// <summary>The column of big-skill buttons down the left edge of the battle.</summary>
 public static class OtherArmLayout
 {
-    private const float ButtonSize = 84;
-    private const float Pitch = 92;
+    private const float ButtonSize = 70;
+    private const float Pitch = 88;
 
     public static Widget Build()
     {
@@ -13,7 +13,7 @@ public static class OtherArmLayout
     }
 
     private static Widget SkillButton(string name, int row) =>
-        Ui.Icon(name + "Button", OtherSkillUtil.GetResName(name), ButtonSize).FromTopLeft(48, 559 + row * Pitch).Clickable()
+        Ui.Icon(name + "Button", OtherSkillUtil.GetResName(name), ButtonSize).FromTopLeft(40, 559 + row * Pitch).Clickable()
             .Children(CooldownMask(), Ui.Icon("Ring", "ring", ButtonSize));
 
     // Mirrored, so that the icon comes back clockwise.

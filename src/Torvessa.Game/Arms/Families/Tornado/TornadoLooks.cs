@@ -45,9 +45,9 @@ internal static class TornadoLooks
                 Gust = AssetStore.RequiredSprite("tornado-gust"),
                 Debris = AssetStore.RequiredSprite(weather.Debris),
                 DebrisWidth = weather.DebrisWidth,
-                HazeColor = weather.Color.Faded(0.55f),
-                DeepColor = Color.Hex(weather.Deep, 0.3f),
-                GustColor = Color.Hex(weather.Gust, 0.92f),
+                HazeColor = weather.Color.Faded(0.3f),
+                DeepColor = Color.Hex(weather.Deep, 0.16f),
+                GustColor = Color.Hex(weather.Gust, 0.7f),
                 Order = FightLayers.Projectiles - 2,
             }));
 
