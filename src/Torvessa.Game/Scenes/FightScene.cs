@@ -29,7 +29,8 @@ public static class FightScene
             new ParticleField { Layer = ParticleLayer.Air, Order = FightLayers.Projectiles - 1 }),
         Scenery(),
         Canvas.Create(BloodControl.CanvasName, order: -1),
-        Canvas.Create("UICanvas").Children(BattleDisplayLayout.Build(), SkillSelectPanelLayout.Build(), PausePanelLayout.Build()),
+        Canvas.Create("UICanvas").Children(
+            BattleDisplayLayout.Build(), SkillSelectPanelLayout.Build(), PausePanelLayout.Build(), VerdictLayout.Build()),
     ];
 
     private static SceneObject Scenery() => new SceneObject("Scenery").Children(

@@ -11,4 +11,7 @@ public readonly record struct EnemyLook(int Material, double BornAt) : IEntityDa
         EnemyType.Elite => 0.96f,
         _ => 0.64f,
     };
+
+    /// <summary>The colour that marks out an elite or a boss.</summary>
+    public static Color ColorOf(EnemyType type) => Color.Hex(type == EnemyType.Boss ? 0xFF4A5Eu : 0xFFC93Cu);
 }

@@ -17,8 +17,6 @@ public sealed class EnemyRenderer : Renderer
 
     private static readonly Color FrozenTint = Color.Hex(0x5A9BFF);
     private static readonly Color FrozenGlow = Color.Hex(0x58C8FF, 0.7f);
-    private static readonly Color EliteRing = Color.Hex(0xFFC93C);
-    private static readonly Color BossRing = Color.Hex(0xFF4A5E);
 
     private readonly EntityManager entities = World.Default.EntityManager;
     private readonly Sprite ring = AssetStore.RequiredSprite("champion-ring");
@@ -108,7 +106,7 @@ public sealed class EnemyRenderer : Renderer
         if (figure.Type == EnemyType.Normal) return;
         var onGround = Matrix3x2.CreateRotation((float)(Time.Now * 0.8 % Math.Tau)) * Matrix3x2.CreateScale(1, 0.42f);
         onGround.Translation = figure.Position - new Vector2(0, figure.Size * 0.39f);
-        var color = (figure.Type == EnemyType.Boss ? BossRing : EliteRing).Faded(figure.Opacity);
+        var color = EnemyLook.ColorOf(figure.Type).Faded(figure.Opacity);
         list.AddSprite(ring, Rect.Around(default, new(figure.Size * 1.25f)), onGround * toScreen, color.Pack());
     }
 

@@ -1,6 +1,6 @@
 namespace Torvessa.Game.Battle;
 
-/// <summary>Draws all floating numbers and words in one batch: each pops up, drifts and fades.</summary>
+/// <summary>Draws all floating numbers and words in one batch: each pops up, drifts and fades, the smaller and sooner the more there are.</summary>
 public sealed class FloatingTextRenderer : Renderer
 {
     // In screen pixels.
@@ -12,7 +12,13 @@ public sealed class FloatingTextRenderer : Renderer
     private const float GlyphScale = 0.7f;
     private const float CriticalTilt = 0.12f;
     private const float PopTime = 0.16f;
-    private const float FadeTime = 0.3f;
+    private const float FadeShare = 0.3f;
+
+    /// <summary>How many texts the field has room for at their full size and for their whole life.</summary>
+    private const float Room = 12;
+
+    private const float CrowdedScale = 0.62f;
+    private const float ShortestShow = 0.25f;
 
     private readonly Sprite?[] glyphs = [.. FloatingTexts.TextAll.Select(character => AssetStore.Sprite($"glyph-{(int)character:x4}"))];
     private readonly Sprite? burst = AssetStore.Sprite("critical-burst");
@@ -20,26 +26,32 @@ public sealed class FloatingTextRenderer : Renderer
     public override void Draw(DrawList list, in Matrix3x2 toScreen)
     {
         var entities = World.Default.EntityManager;
+        var roominess = MathF.Sqrt(Room / Math.Max(FloatingTexts.Instance.Shown.Count, Room));
+        var fullScale = GlyphScale * float.Lerp(CrowdedScale, 1, roominess);
+        var showTime = Math.Max(FloatingTexts.Lifetime * roominess, ShortestShow);
         foreach (var (entity, bornAt) in FloatingTexts.Instance.Shown)
         {
+            var age = (float)(Time.Now - bornAt);
+            var opacity = Math.Min((1 - age / showTime) / FadeShare, 1);
+            if (opacity <= 0) continue;
+
             var (first, second) = (entities.Get<Idx1>(entity).Value, entities.Get<Idx2>(entity).Value);
             ReadOnlySpan<int> text = [(int)first.X, (int)first.Y, (int)first.Z, (int)second.X, (int)second.Y, (int)second.Z];
             var transform = entities.Get<LocalTransform>(entity);
-            var age = (float)(Time.Now - bornAt);
             var width = WidthOf(text);
             var isCritical = transform.Scale >= FloatingTexts.CriticalScale;
 
-            var scale = GlyphScale * transform.Scale * float.Lerp(0.4f, 1, Tween.Overshoot(Math.Min(age / PopTime, 1)));
+            var scale = fullScale * transform.Scale * float.Lerp(0.4f, 1, Tween.Overshoot(Math.Min(age / PopTime, 1)));
             var center = Vector2.Transform(transform.Position, toScreen) + Drift(entity, age);
             center.X = Math.Clamp(center.X, width * scale / 2, Screen.Width - width * scale / 2);
             var pose = Matrix3x2.CreateRotation(isCritical ? CriticalTilt : 0) * scale;
             pose.Translation = center;
 
-            var opacity = Math.Min((FloatingTexts.Lifetime - age) / FadeTime, 1);
             var tint = entities.Get<ShaderColor>(entity).Value;
             if (isCritical && burst is not null)
             {
-                list.AddSprite(burst, Rect.Around(default, new(width + 64, 108)), pose, Color.White.Faded(opacity).Pack());
+                var shine = Color.White.Faded(opacity * roominess * roominess);
+                list.AddSprite(burst, Rect.Around(default, new(width + 64, 108)), pose, shine.Pack());
             }
 
             DrawGlyphs(list, text, -width / 2, pose, new(tint.X, tint.Y, tint.Z, opacity));

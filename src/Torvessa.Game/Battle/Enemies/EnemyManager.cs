@@ -58,7 +58,10 @@ public sealed class EnemyManager : ManagerBase<EnemyManager>
         var id = monsterIndex == RandomMonster ? CommonUtil.RandomChoice(enemyIds) : monsterIndex;
         var enemy = new EnemyFactory(entityManager, mb, isHellMode).Create(enemyType, id, position ?? RandomPos());
         theEnemys.Add(enemy);
-        if (enemyType != EnemyType.Normal) BloodControl.Show(enemyType, enemy);
+        if (enemyType == EnemyType.Normal) return enemy;
+
+        BloodControl.Show(enemyType, enemy);
+        ChampionArrival.Announce(enemyType, entityManager.Get<LocalTransform>(enemy).Position);
         return enemy;
     }
 

@@ -7,7 +7,8 @@ internal static class WallDisplayLayout
     {
         var display = Ui.Bar("WallLife", "bar", "bar-green", 690, 36).Children(
             Ui.Text("blood", "", Theme.Body.Resized(25)),
-            Message().At(Anchor.Center, 0, 32).Hidden());
+            Ui.Text("bloodChangeText", "", Theme.Body.Resized(30) with { OutlineWidth = 4.5f })
+                .Sized(120, 42).At(Anchor.Center, 0, 32).Hidden());
         return display.With(new WallController
         {
             bar = display.Child<Image>("bar"),
@@ -15,8 +16,4 @@ internal static class WallDisplayLayout
             bloodChangeText = display.Child<Label>("bloodChangeText"),
         });
     }
-
-    // On a plate, so that the newest of a heap of messages can be read.
-    private static Widget Message() => Ui.Picture("bloodChangeText", "white-round").Sized(96, 36).Tinted(Theme.Night)
-        .With(new Label { Style = Theme.Body });
 }

@@ -7,6 +7,9 @@ internal sealed class WallMessages(Label template)
     private const float RiseTime = 0.1f;
     private const float HoldTime = 0.5f;
 
+    /// <summary>What a message keeps of its opacity for each newer one that lies on it.</summary>
+    private const float Dimming = 0.4f;
+
     private readonly Queue<(Widget Widget, double ShownAt)> shown = [];
     private readonly Stack<Widget> spare = [];
 
@@ -30,8 +33,10 @@ internal sealed class WallMessages(Label template)
             spare.Push(shown.Dequeue().Widget.Hidden());
         }
 
+        var newer = shown.Count;
         foreach (var (widget, shownAt) in shown)
         {
+            widget.Get<Label>().Color = Color.White.Faded(MathF.Pow(Dimming, --newer));
             var risen = Rise * Math.Min((float)(Time.Now - shownAt) / RiseTime, 1);
             widget.AnchoredPosition = widget.AnchoredPosition with { Y = template.Widget.AnchoredPosition.Y + risen };
         }
