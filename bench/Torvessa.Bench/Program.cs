@@ -3,6 +3,7 @@ using Torvessa.Bench;
 // Run with `dotnet run -c Release --project bench/Torvessa.Bench [name...]`; each figure is a `name value` line.
 Dictionary<string, Func<IEnumerable<Figure>>> benchmarks = new()
 {
+    ["battle"] = BattleBench.Run,
     ["simulation"] = SimulationBench.Run,
     ["save"] = SaveBench.Run,
     ["bag"] = BagBench.Run,
@@ -21,7 +22,9 @@ if (args.FirstOrDefault(name => !benchmarks.ContainsKey(name)) is { } unknown)
 
 foreach (var name in args.Length > 0 ? args : usual)
 {
-    foreach (var figure in benchmarks[name]()) Console.WriteLine($"{name}.{figure.Name} {figure.Value:0.###}");
+    // The battle's figures are the main ones, and go by their bare names.
+    var prefix = name == "battle" ? "" : name + ".";
+    foreach (var figure in benchmarks[name]()) Console.WriteLine($"{prefix}{figure.Name} {figure.Value:0.###}");
 }
 
 return 0;

@@ -42,13 +42,11 @@ public sealed class Column<T> : Column
 public sealed class BufferColumn<T> : Column
     where T : struct, IBufferItem
 {
-    private const int InitialLength = 8;
-
-    // Storage passes from each entity to the next that needs it, whatever its slot, so short-lived entities cost no garbage.
-    private readonly Stack<T[]> spares = [];
     private (T[] Items, int Count)[] buffers = new (T[], int)[InitialCapacity];
 
     public EntityBuffer<T> this[Entity entity] => new(this, entity.Index);
+
+    internal ArrayShelves<T> Spares { get; } = new();
 
     internal ref (T[] Items, int Count) At(int slot) => ref buffers[slot];
 
@@ -56,16 +54,16 @@ public sealed class BufferColumn<T> : Column
     internal void Reset(int slot)
     {
         Slots.Reserve(ref buffers, slot);
-        buffers[slot] = (buffers[slot].Items ?? (spares.TryPop(out var spare) ? spare : new T[InitialLength]), 0);
+        buffers[slot] = (buffers[slot].Items ?? [], 0);
     }
 
     internal override void Release(int slot)
     {
-        spares.Push(buffers[slot].Items);
+        Spares.Put(buffers[slot].Items);
         buffers[slot] = default;
     }
 
-    internal override void DropSpares() => spares.Clear();
+    internal override void DropSpares() => Spares.Clear();
 
     internal override void Copy(int from, int to)
     {

@@ -29,19 +29,35 @@ public readonly struct EntityBuffer<T>
     public void Add(in T item)
     {
         ref var buffer = ref column.At(slot);
-        Slots.Reserve(ref buffer.Items, buffer.Count);
+        if (buffer.Count == buffer.Items.Length) Reserve(1);
         buffer.Items[buffer.Count++] = item;
     }
 
     /// <summary>Removes an item and keeps the order of the rest.</summary>
-    public void RemoveAt(int index)
+    public void RemoveAt(int index, int count = 1)
     {
         var items = AsSpan();
-        items[(index + 1)..].CopyTo(items[index..]);
-        column.At(slot).Count--;
+        items[(index + count)..].CopyTo(items[index..]);
+        column.At(slot).Count -= count;
     }
 
     public void Clear() => column.At(slot).Count = 0;
+
+    /// <summary>Makes room for so many more items at one go.</summary>
+    public void Reserve(int more)
+    {
+        ref var buffer = ref column.At(slot);
+        if (buffer.Count + more > buffer.Items.Length) buffer.Items = column.Spares.Grow(buffer.Items, buffer.Count, buffer.Count + more);
+    }
+
+    /// <summary>Clears a buffer that is seldom filled, and leaves its storage to the next that is.</summary>
+    public void Vacate()
+    {
+        ref var buffer = ref column.At(slot);
+        if (buffer.Items.Length == 0) return;
+        column.Spares.Put(buffer.Items);
+        buffer = ([], 0);
+    }
 
     /// <summary>Moves every item to <paramref name="list"/>, in place of what that held.</summary>
     public void DrainTo(List<T> list)

@@ -6,15 +6,16 @@ namespace Torvessa.Engine.Ecs;
 public sealed class Chunk
 {
     /// <summary>Fixed, so that which draws an entity gets never depends on the number of threads.</summary>
-    public const int Size = 1024;
+    public const int UsualSize = 1024;
 
     private readonly EntityQuery query;
     private readonly int first;
+    private readonly int size;
     private Xorshift random;
 
-    internal Chunk(EntityQuery query, int first) => (this.query, this.first) = (query, first);
+    internal Chunk(EntityQuery query, int first, int size) => (this.query, this.first, this.size) = (query, first, size);
 
-    public ReadOnlySpan<Entity> Entities => query.Entities.Slice(first, Math.Min(Size, query.Count - first));
+    public ReadOnlySpan<Entity> Entities => query.Entities.Slice(first, Math.Min(size, query.Count - first));
 
     public ref Xorshift Random => ref random;
 
@@ -25,7 +26,8 @@ public sealed class Chunk
 /// Work on every entity of a query, chunk by chunk. The work may write its own entities' data; all else goes through the
 /// chunk's commands, which are played back in the query's order at the start of the next step.
 /// </summary>
-public sealed class ParallelJob(World world, EntityQuery query, Action<Chunk> work) : IThreadPoolWorkItem
+public sealed class ParallelJob(World world, EntityQuery query, Action<Chunk> work, int chunkSize = Chunk.UsualSize)
+    : IThreadPoolWorkItem
 {
     private readonly List<Chunk> chunks = [];
     private int unclaimed;
@@ -35,10 +37,10 @@ public sealed class ParallelJob(World world, EntityQuery query, Action<Chunk> wo
     /// <summary>Returns when all the work is done.</summary>
     public void Run(ref Xorshift random)
     {
-        var count = (query.Count + Chunk.Size - 1) / Chunk.Size;
+        var count = (query.Count + chunkSize - 1) / chunkSize;
         for (var i = 0; i < count; i++)
         {
-            if (i == chunks.Count) chunks.Add(new(query, i * Chunk.Size));
+            if (i == chunks.Count) chunks.Add(new(query, i * chunkSize, chunkSize));
             chunks[i].Random = random.Fork();
             world.Defer(chunks[i].Commands);
         }

@@ -27,6 +27,8 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    public int QuadCount => vertexCount / 4;
+
     public void Reset(float pixelScale)
     {
         batches.Clear();
@@ -73,5 +75,32 @@ public sealed class DrawList
         AddRect(sprite.Texture, area.Part(SharesOf(drawn, part)), sprite.Uv.Part(SharesOf(drawn, sprite.Content)), toScreen, color, color);
 
         static Rect SharesOf(Rect inner, Rect outer) => new((inner.Min - outer.Min) / outer.Size, (inner.Max - outer.Min) / outer.Size);
+    }
+
+    /// <summary>How many screenfuls the quads from one on add up to, each weighed by its strength.</summary>
+    public float CoverFrom(int firstQuad)
+    {
+        var area = 0f;
+        for (var i = firstQuad * 4; i < vertexCount; i += 4)
+        {
+            var (across, up) = (vertices[i + 1].Position - vertices[i].Position, vertices[i + 3].Position - vertices[i].Position);
+            var color = vertices[i].Color;
+            area += Math.Abs(across.X * up.Y - across.Y * up.X) * Math.Max(color >> 24, color >> 8 & 255);
+        }
+
+        return area / (255f * Screen.Width * Screen.Height);
+    }
+
+    /// <summary>Makes the quads from one on more transparent.</summary>
+    public void FadeFrom(int firstQuad, float opacity)
+    {
+        // Colours are premultiplied, so all four bytes shrink alike; two at a time have room to be multiplied.
+        const uint EveryOtherByte = 0x00FF00FF;
+        var factor = (uint)(opacity * 256);
+        foreach (ref var vertex in vertices.AsSpan((firstQuad * 4)..vertexCount))
+        {
+            var (low, high) = (vertex.Color & EveryOtherByte, vertex.Color >> 8 & EveryOtherByte);
+            vertex = vertex with { Color = (low * factor >> 8 & EveryOtherByte) | (high * factor & ~EveryOtherByte) };
+        }
     }
 }

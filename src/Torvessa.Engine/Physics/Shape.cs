@@ -7,6 +7,8 @@ public readonly record struct Shape(Vector2 Center, Vector2 HalfSize, float Radi
 
     public static Shape Box(Vector2 size, Vector2 center = default) => new(center, size / 2, 0);
 
+    public float Area => 4 * HalfSize.X * HalfSize.Y + MathF.PI * Radius * Radius;
+
     internal PlacedShape At(in LocalTransform transform)
     {
         var scale = Math.Abs(transform.Scale);

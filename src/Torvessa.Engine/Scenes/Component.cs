@@ -79,7 +79,17 @@ public abstract class Component
         Log.Guard(this, static self => self.OnStart());
     }
 
-    internal void NotifyUpdate() => Log.Guard(this, static self => self.OnUpdate());
+    internal void NotifyUpdate()
+    {
+        try
+        {
+            OnUpdate();
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
+    }
 
     internal void NotifyPause(bool paused)
     {

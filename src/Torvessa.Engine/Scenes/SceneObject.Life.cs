@@ -58,9 +58,15 @@ public partial class SceneObject
 
         foreach (var tree in trees)
         {
-            foreach (var node in tree.SelfAndDescendants()) node.IsDoomed = node.IsDestroyed = true;
+            tree.MarkDestroyed();
             tree.Attach(null);
         }
+    }
+
+    private void MarkDestroyed()
+    {
+        IsDoomed = IsDestroyed = true;
+        foreach (var child in children) child.MarkDestroyed();
     }
 
     private void RefreshActivity() => RefreshActivity(this);

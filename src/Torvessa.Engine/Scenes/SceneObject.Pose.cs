@@ -10,8 +10,8 @@ public partial class SceneObject
     /// <summary>In world units; for a widget, in screen pixels.</summary>
     public Vector2 Position
     {
-        get => Parent is null ? LocalPosition : Vector2.Transform(LocalPosition, Parent.LocalToWorld);
-        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+        get => Parent is null or { IsAtOrigin: true } ? LocalPosition : Vector2.Transform(LocalPosition, Parent.LocalToWorld);
+        set => LocalPosition = Parent is null or { IsAtOrigin: true } ? value : Parent.ToLocal(value);
     }
 
     public float Rotation
@@ -37,6 +37,10 @@ public partial class SceneObject
     }
 
     public Matrix3x2 LocalToWorld => Parent is null ? LocalToParent : LocalToParent * Parent.LocalToWorld;
+
+    /// <summary>Whether its space is the world's, as that of every pool is, so that no matrix is needed.</summary>
+    private bool IsAtOrigin =>
+        LocalRotation == 0 && LocalScale == Vector2.One && LocalPosition == Vector2.Zero && Parent is null or { IsAtOrigin: true };
 
     public Vector2 ToLocal(Vector2 world) => Matrix3x2.Invert(LocalToWorld, out var inverse) ? Vector2.Transform(world, inverse) : default;
 }

@@ -36,8 +36,22 @@ public static class SceneSearch
     public static T Child<T>(this SceneObject root, string name)
         where T : class => root.Child(name).Get<T>();
 
-    public static List<T> AllInChildren<T>(this SceneObject root) =>
-        [.. root.SelfAndDescendants().SelectMany(node => node.Components).OfType<T>()];
+    public static List<T> AllInChildren<T>(this SceneObject root)
+    {
+        List<T> found = [];
+        Collect(root);
+        return found;
+
+        void Collect(SceneObject node)
+        {
+            for (var i = 0; i < node.Components.Count; i++)
+            {
+                if (node.Components[i] is T match) found.Add(match);
+            }
+
+            for (var i = 0; i < node.Children.Count; i++) Collect(node.Children[i]);
+        }
+    }
 
     /// <summary>The nearest component of a type on the object or above it.</summary>
     public static T? FindInParents<T>(this SceneObject start)

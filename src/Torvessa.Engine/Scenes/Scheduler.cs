@@ -10,13 +10,14 @@ internal sealed class Scheduler
     private readonly Queue<Component> unstarted = [];
     private readonly List<Component?> updated = [];
     private readonly List<Routine> routines = [];
+    private int gaps;
 
     public void Add(Routine routine) => routines.Add(routine);
 
     /// <summary>Takes note that a component was enabled or disabled.</summary>
     public void Track(Component component)
     {
-        if (component.UpdateSlot >= 0) updated[component.UpdateSlot] = null;
+        if (component.UpdateSlot >= 0) (updated[component.UpdateSlot], gaps) = (null, gaps + 1);
         component.UpdateSlot = -1;
         if (!component.IsActiveAndEnabled) return;
 
@@ -33,7 +34,7 @@ internal sealed class Scheduler
 
     public void RunUpdates()
     {
-        CloseGaps();
+        if (gaps > updated.Count / 4) CloseGaps();
         for (int i = 0, end = updated.Count; i < end; i++) updated[i]?.NotifyUpdate();
     }
 
@@ -61,5 +62,6 @@ internal sealed class Scheduler
         }
 
         updated.RemoveRange(kept, updated.Count - kept);
+        gaps = 0;
     }
 }

@@ -3,12 +3,14 @@ namespace Torvessa.Engine.Scenes;
 /// <summary>One copying of a tree: first every node and component, then their values, so that references can be redirected.</summary>
 internal sealed class TreeCopy
 {
+    private static readonly Stack<TreeCopy> Spares = [];
+
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
 
     public static SceneObject Of(SceneObject original)
     {
         ObjectDisposedException.ThrowIf(original.IsDestroyed, original);
-        var run = new TreeCopy();
+        var run = Spares.TryPop(out var spare) ? spare : new();
         var copy = run.CopyStructure(original);
         foreach (var (from, to) in run.copies)
         {
@@ -16,6 +18,8 @@ internal sealed class TreeCopy
             foreach (var property in CopiedProperty.Of(source.GetType())) property.Copy(source, (Component)to, run);
         }
 
+        run.copies.Clear();
+        Spares.Push(run);
         return copy;
     }
 
@@ -26,12 +30,13 @@ internal sealed class TreeCopy
     {
         var copy = original.CopyNode();
         copies[original] = copy;
-        foreach (var component in original.Components)
+        for (var i = 0; i < original.Components.Count; i++)
         {
+            var component = original.Components[i];
             copies[component] = copy.Add((Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!);
         }
 
-        foreach (var child in original.Children) CopyStructure(child).Attach(copy);
+        for (var i = 0; i < original.Children.Count; i++) CopyStructure(original.Children[i]).Attach(copy);
         return copy;
     }
 }

@@ -27,6 +27,7 @@ public static class FightScene
         new SceneObject("Particles").With(
             new ParticleField { Layer = ParticleLayer.Ground, Order = FightLayers.GroundZones + 50 },
             new ParticleField { Layer = ParticleLayer.Air, Order = FightLayers.Projectiles - 1 }),
+        GlareLimit.Build(),
         Scenery(),
         Canvas.Create(BloodControl.CanvasName, order: -1),
         Canvas.Create("UICanvas").Children(

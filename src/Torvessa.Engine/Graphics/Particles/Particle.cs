@@ -29,6 +29,9 @@ internal readonly struct Particle
         };
     }
 
+    /// <summary>About how much it hides at its largest, in square world units.</summary>
+    public float Area => size * size * Math.Max(recipe.Growth * recipe.Growth, 1);
+
     public bool IsAlive => Time.Now < birth + life;
 
     public void Draw(DrawList list)

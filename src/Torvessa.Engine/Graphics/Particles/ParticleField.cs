@@ -5,12 +5,19 @@ public sealed class ParticleField : Renderer
 {
     public const int Capacity = 1200;
 
+    // More than a few particles stop at this area, about a screenful, or large ones would fog everything.
+    private const int Few = 120;
+    private const float MostArea = 50;
+
     private static readonly ParticleField?[] ByLayer = new ParticleField?[Enum.GetValues<ParticleLayer>().Length];
 
     private readonly Particle[] particles = new Particle[Capacity];
+    private float area;
 
     public ParticleLayer Layer { get; init; }
     public int Count { get; private set; }
+
+    private bool IsFull => Count == Capacity || (Count > Few && area > MostArea);
 
     /// <summary>The scene's field for a layer; without one, that layer's particles are not made.</summary>
     public static ParticleField? Of(ParticleLayer layer) => ByLayer[(int)layer];
@@ -22,6 +29,8 @@ public sealed class ParticleField : Renderer
 
     internal void Burst(ParticleRecipe recipe, Vector2 position, float heading, float scale)
     {
+        if (IsFull) return;
+
         var room = Math.Min(1.5f * (Capacity - Count) / Capacity, 1);
         Add(recipe, (int)MathF.Ceiling(recipe.Count * room), position, heading, scale);
     }
@@ -29,7 +38,7 @@ public sealed class ParticleField : Renderer
     /// <summary>Trails get only part of the field, so that there is always room for impacts.</summary>
     internal void Trail(ParticleRecipe recipe, Vector2 position, float heading, float scale)
     {
-        if (Count < Capacity * 2 / 3) Add(recipe, 1, position, heading, scale);
+        if (!IsFull && Count < Capacity * 2 / 3) Add(recipe, 1, position, heading, scale);
     }
 
     protected override void OnEnable() => ByLayer[(int)Layer] = this;
@@ -42,11 +51,12 @@ public sealed class ParticleField : Renderer
     protected override void OnUpdate()
     {
         var kept = 0;
+        area = 0;
         for (var i = 0; i < Count; i++)
         {
             if (!particles[i].IsAlive) continue;
             if (kept != i) particles[kept] = particles[i];
-            kept++;
+            area += particles[kept++].Area;
         }
 
         Count = kept;
@@ -54,9 +64,11 @@ public sealed class ParticleField : Renderer
 
     private void Add(ParticleRecipe recipe, int count, Vector2 position, float heading, float scale)
     {
-        if (count == 0) return;
-
         var sprite = AssetStore.RequiredSprite(recipe.SpriteName);
-        for (var end = Math.Min(Count + count, Capacity); Count < end;) particles[Count++] = new(recipe, sprite, position, heading, scale);
+        for (var end = Math.Min(Count + count, Capacity); Count < end; Count++)
+        {
+            particles[Count] = new(recipe, sprite, position, heading, scale);
+            area += particles[Count].Area;
+        }
     }
 }

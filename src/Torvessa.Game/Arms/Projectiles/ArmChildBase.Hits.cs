@@ -8,6 +8,7 @@ public abstract partial class ArmChildBase
     private readonly HitQueue entered = new(HookKeys.Enter);
     private readonly HitQueue stayed = new(HookKeys.Stay);
     private readonly OrderedDictionary<string, ComponentBase> installedComponents = [];
+    private bool hasComponents;
     private double lastKillTime;
 
     /// <summary>The least game time between two runs of the kill actions for this projectile's kills.</summary>
@@ -20,12 +21,7 @@ public abstract partial class ArmChildBase
         return true;
     }
 
-    internal void RunHooks(string key, Entity enemy)
-    {
-        // By index, since a hook may pick a skill that adds another.
-        var hooks = Config.typeActions[key];
-        for (var i = 0; i < hooks.Count; i++) hooks[i](SceneObject, enemy);
-    }
+    internal void RunHooks(string key, Entity enemy) => Config.typeActions.Run(key, SceneObject, enemy);
 
     /// <summary>An enemy was hit as the projectile met it.</summary>
     protected virtual void OnEnter2D(Entity enemy) => Receive(entered, enemy);
@@ -35,9 +31,9 @@ public abstract partial class ArmChildBase
 
     private void Receive(HitQueue queue, Entity enemy)
     {
-        queue.Add(enemy);
+        if (queue.IsHeeded) queue.Add(enemy);
         if (Config.percentage != 0) PercentageJudje(enemy);
-        if (entityManager.TryGet(enemy, out LocalTransform place)) ShowImpacts(ImpactMoment.Hit, place.Position);
+        if (IsShown && entityManager.TryGet(enemy, out LocalTransform place)) ShowImpacts(ImpactMoment.Hit, place.Position);
     }
 
     private void ListenCallBack()
@@ -50,21 +46,31 @@ public abstract partial class ArmChildBase
     private void HandleEnterCallback()
     {
         var reports = entityManager.GetBuffer<EnterCallBack>(selfEntity);
+        if (reports.IsEmpty) return;
+
+        entered.IsHeeded = IsFollowedUp(HookKeys.Enter);
+        var pierces = Config.ComponentStrs.Contains(ArmWords.Pierce);
         foreach (var report in reports)
         {
-            JudgeChangeDirection(report.Entity);
+            if (pierces) JudgeChangeDirection(report.Entity);
             OnEnter2D(report.Entity);
         }
 
-        reports.Clear();
+        reports.Vacate();
     }
 
     private void HandleStayCallback()
     {
         var reports = entityManager.GetBuffer<StayCallBack>(selfEntity);
+        if (reports.IsEmpty) return;
+
+        stayed.IsHeeded = IsFollowedUp(HookKeys.Stay);
         foreach (var report in reports) OnStay2D(report.Entity);
-        reports.Clear();
+        reports.Vacate();
     }
+
+    private bool IsFollowedUp(string key) =>
+        hasComponents || Config.typeActions.Any(key) || (Config.isAccumulate && FighteManager.Instance.CountsHitsOf(ClassName));
 
     /// <summary>In a crowd the last hits arrive together with the news that penetration is spent; they still explode and split.</summary>
     private void EndSpent()
@@ -78,7 +84,7 @@ public abstract partial class ArmChildBase
 
     private void JudgeChangeDirection(Entity enemy)
     {
-        if (!entityManager.IsAvailable(enemy) || !Config.ComponentStrs.Contains(ArmWords.Pierce)) return;
+        if (!entityManager.IsAvailable(enemy)) return;
         var tags = entityManager.Get<EnemyTags>(enemy);
         if (tags is { EnemyTypeId: DeflectingMonsterId, EnemyType: not EnemyType.Boss }) After(0, Deflect);
     }
@@ -101,7 +107,14 @@ public abstract partial class ArmChildBase
     {
         for (var use = InitId; IsInUse(use) && queue.TryTake(out var enemy);)
         {
-            Log.Guard((Self: this, queue.Key, Enemy: enemy), static hit => hit.Self.ProcessHit(hit.Key, hit.Enemy));
+            try
+            {
+                ProcessHit(queue.Key, enemy);
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error);
+            }
         }
     }
 
@@ -123,10 +136,12 @@ public abstract partial class ArmChildBase
         }
 
         foreach (var (_, component) in installedComponents) component.Init();
+        hasComponents = installedComponents.Count > 0;
     }
 
     private void OnByType(string key, Entity enemy)
     {
+        if (!hasComponents) return;
         foreach (var (word, component) in installedComponents)
         {
             if (component.RunsOn(key) && Config.ComponentStrs.Contains(word)) component.Exec(key, enemy);

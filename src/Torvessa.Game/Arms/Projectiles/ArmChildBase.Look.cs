@@ -3,12 +3,20 @@ namespace Torvessa.Game.Arms;
 // Which of its looks a projectile wears, and the particles that it lets off.
 public abstract partial class ArmChildBase
 {
+    // Far enough out for the largest look and its trail to have left the screen.
+    private static readonly Rect NearView = Camera.View.Grown(2);
+
     private List<Impacts> impacts = [];
     private SceneObject? upgrade;
     private SceneObject? worn;
+    private float shownArea;
 
     /// <summary>The look that this use wears, whatever skills are picked while it lasts.</summary>
     protected SceneObject theEffect => worn ?? SceneObject;
+
+    private Limelight limelight => field ??= FighteManager.Instance.LimelightOf(ClassName);
+
+    private bool IsShown { get; set; }
 
     /// <summary>Lets off what the look now worn has for a moment.</summary>
     public void ShowImpacts(ImpactMoment moment, Vector2 position)
@@ -29,4 +37,28 @@ public abstract partial class ArmChildBase
     protected virtual void ProcessObj() => Wear(Config.IsUpgrade && upgrade is not null ? Look.Upgrade : Look.Origin);
 
     protected void Wear(string? look) => worn = SceneObject.Wear(look);
+
+    /// <summary>What a launcher fires is always seen; a follow-up only if there is room.</summary>
+    private void TakeLimelight()
+    {
+        shownArea = entityManager.Get<Trigger>(selfEntity).Shape.Area * appliedScale * appliedScale;
+        if (IsFiredByLauncher || limelight.HasRoom) SetShown(true);
+        else worn?.SetActive(false);
+    }
+
+    /// <summary>A follow-up in flight gives up its room outside the screen, and takes any that comes free inside.</summary>
+    private void ShareLimelight()
+    {
+        if (IsFiredByLauncher || Config.Speed == 0 || !(IsShown || limelight.HasRoom)) return;
+        if (IsShown ? !NearView.Contains(Position) : Camera.View.Contains(Position)) SetShown(!IsShown);
+    }
+
+    private void SetShown(bool isShown)
+    {
+        if (isShown == IsShown) return;
+        IsShown = isShown;
+        worn?.SetActive(isShown);
+        if (isShown) limelight.Enter(shownArea);
+        else limelight.Leave(shownArea);
+    }
 }

@@ -36,6 +36,8 @@ public abstract partial class ArmChildBase : Component
     /// <summary>Run once when this use ends; add to it after <see cref="Init"/>.</summary>
     public List<Action> returnToPoolActions { get; } = [];
 
+    internal bool IsFiredByLauncher { get; set; }
+
     protected static EntityManager entityManager => World.Default.EntityManager;
 
     public virtual void Init()
@@ -53,6 +55,7 @@ public abstract partial class ArmChildBase : Component
         IsInit = true;
         PlaySfx();
         ProcessObj();
+        TakeLimelight();
         ShowImpacts(ImpactMoment.Launch, Position);
     }
 
@@ -83,6 +86,7 @@ public abstract partial class ArmChildBase : Component
         SyncPos();
         Move();
         if (IsInUse(use)) OnByQueue();
+        if (IsInUse(use)) ShareLimelight();
     }
 
     protected override void OnDisable()
@@ -116,6 +120,7 @@ public abstract partial class ArmChildBase : Component
     {
         FighteManager.Instance.RemoveArmChildEntity(selfEntity);
         ChangeScale(1 / appliedScale);
+        SetShown(false);
         EndSfx();
         (selfEntity, config) = (Entity.Null, null);
         ProjectilePools.Return(this);

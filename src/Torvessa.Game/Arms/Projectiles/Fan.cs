@@ -12,7 +12,7 @@ public static class Fan
         for (var i = 0; i < fan.MultipleLevel; i++)
         {
             var projectile = master.GetOneFromPool(isAttack && i == 0);
-            projectile.Position = position;
+            (projectile.Position, projectile.IsFiredByLauncher) = (position, isAttack);
             projectile.Direction = CalDirectionDifference(baseDirection, i, fan.MultipleLevel, fan.AngleDifference);
             projectile.Init();
         }

@@ -12,6 +12,9 @@ internal sealed class HitQueue(string key)
 
     public string Key => key;
 
+    /// <summary>Whether anything follows a hit; most come from plain explosions, and need not wait for nothing.</summary>
+    public bool IsHeeded { get; set; }
+
     public void Add(Entity enemy) => enemies.Enqueue(enemy);
 
     public void BeginUpdate() => (allowance, taken) = (taken + 1, 0);

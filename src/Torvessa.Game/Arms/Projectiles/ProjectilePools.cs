@@ -20,7 +20,7 @@ public static class ProjectilePools
         var projectile = ObjectPoolManager.Instance.GetFromPool(PoolNames[master.pureName], template)?.Get<ArmChildBase>()
             ?? throw new InvalidOperationException($"There is no pool for \"{master.pureName}\".");
 
-        projectile.TargetEnemyByArm = Entity.Null;
+        (projectile.TargetEnemyByArm, projectile.IsFiredByLauncher) = (Entity.Null, isAttack);
         if (!isAttack) return projectile;
         foreach (var hook in master.typeActions[HookKeys.Attack]) ScheduleAttackHook(hook, projectile);
         return projectile;

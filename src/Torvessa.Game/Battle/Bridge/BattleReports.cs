@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Torvessa.Game.Battle;
 
 /// <summary>Turns what the simulation reports into kills, statistics, floating numbers and hits on the wall.</summary>
@@ -10,7 +8,6 @@ public sealed class BattleReports
 
     // By weapon. Thousands of hits come at once, and the statistics are slow to look a name up.
     private readonly long[] unrecorded = new long[WeaponNames.Length];
-    private readonly List<DamageData> damages = [];
     private readonly List<AddBloodData> heals = [];
     private readonly List<MessageData> messages = [];
     private readonly List<EnemyDamageData> wallHits = [];
@@ -19,12 +16,15 @@ public sealed class BattleReports
 
     public void ListenDatas(EntityManager entities, in MiddleDatasEntitys shared)
     {
-        entities.GetBuffer<DamageData>(shared.DamageDatas).DrainTo(damages);
         entities.GetBuffer<AddBloodData>(shared.AddBloodDatas).DrainTo(heals);
         entities.GetBuffer<MessageData>(shared.MessageDatas).DrainTo(messages);
         entities.GetBuffer<EnemyDamageData>(shared.EnemyDamageDatas).DrainTo(wallHits);
 
-        foreach (ref var damage in CollectionsMarshal.AsSpan(damages)) PushDamage(damage);
+        // Too many to copy; they stay where they are, which nothing touches before the next step.
+        var buffer = entities.GetBuffer<DamageData>(shared.DamageDatas);
+        var damages = buffer.AsSpan();
+        buffer.Clear();
+        foreach (ref var damage in damages) PushDamage(damage);
         RecordDamage();
         foreach (var heal in heals) PushAddBlood(heal);
         foreach (var message in messages) PushMessage(message);

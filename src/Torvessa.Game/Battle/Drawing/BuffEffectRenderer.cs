@@ -19,10 +19,14 @@ public sealed class BuffEffectRenderer : Renderer
     public override void Draw(DrawList list, in Matrix3x2 toScreen)
     {
         var now = World.Default.ElapsedTime;
-        foreach (var effect in entities.Query().With<EffectPlayback>().With<Parent>().Build())
+        var (parents, tags) = (entities.ColumnOf<Parent>(), entities.ColumnOf<EnemyTags>());
+        var effects = entities.Query().With<EffectPlayback>().With<Parent>().Build();
+        var crowd = new Crowd(effects.Count);
+        foreach (var effect in effects)
         {
+            var host = parents[effect].Value;
+            if (!crowd.ShowsMarkOn(host, tags[host].EnemyType)) continue;
             var playback = entities.Get<EffectPlayback>(effect);
-            var host = entities.Get<Parent>(effect).Value;
             if (!playback.IsPlaying || !entities.IsAvailable(host)) continue;
 
             var age = (float)(now - playback.StartTime);
@@ -31,7 +35,7 @@ public sealed class BuffEffectRenderer : Renderer
             // One blast sets a whole crowd alight; each is given its own beat.
             var pose = motion(age + host.Index % 16 * 0.37f);
             var transform = entities.Get<LocalTransform>(host);
-            var size = EnemyLook.SizeOf(entities.Get<EnemyTags>(host).EnemyType) * transform.Scale;
+            var size = EnemyLook.SizeOf(tags[host].EnemyType) * transform.Scale;
             var placement = Matrix3x2.CreateScale(pose.Stretch * size) * Matrix3x2.CreateRotation(pose.Tilt);
             placement.Translation = transform.Position + new Vector2(0, pose.Rise * size);
             var color = Color.White.Faded(pose.Opacity * Math.Min(age / AppearTime, 1));

@@ -25,6 +25,8 @@ public sealed class EnemyRenderer : Renderer
 
     // A figure's depth in the upper half and its index in the lower, so that sorting plain numbers is stable.
     private readonly List<long> keys = [];
+    private Crowd frozen;
+    private Crowd flashing;
 
     public override void Draw(DrawList list, in Matrix3x2 toScreen)
     {
@@ -35,13 +37,13 @@ public sealed class EnemyRenderer : Renderer
         foreach (var key in keys) DrawIce(list, all[(int)key], toScreen);
     }
 
-    private static void DrawBody(DrawList list, in Figure figure, in Matrix3x2 toScreen)
+    private void DrawBody(DrawList list, in Figure figure, in Matrix3x2 toScreen)
     {
         var squash = 0.06f * figure.Flash;
         var area = Rect.Around(figure.Position, new Vector2(1 + squash, 1 - squash) * figure.Size * FramePadding);
         Paint(list, figure, area, toScreen, (figure.IsFrozen ? FrozenTint : Color.White).Faded(figure.Opacity).Pack());
         if (figure.IsFrozen) Paint(list, figure, area, toScreen, FrozenGlow.Faded(figure.Opacity).Pack(Blend.Additive));
-        if (figure.Flash <= 0) return;
+        if (figure.Flash <= 0 || !flashing.ShowsMarkOn(figure.Enemy, figure.Type)) return;
 
         // A colour can only darken a picture, so the flash is the picture added to itself.
         var light = Color.White.Faded(figure.Flash * figure.Opacity).Pack(Blend.Additive);
@@ -58,6 +60,7 @@ public sealed class EnemyRenderer : Renderer
     {
         figures.Clear();
         keys.Clear();
+        var (frozenCount, flashingCount) = (0, 0);
         var textures = EnemySpritsManager.Instance.materialsList;
         foreach (var enemy in entities.Query().With<EnemyLook>().With<UVInfo>().Build())
         {
@@ -67,8 +70,11 @@ public sealed class EnemyRenderer : Renderer
             var feet = figure.Position.Y - figure.Size / 2;
             keys.Add((long)(-feet * Camera.PixelsPerUnit) << 32 | (uint)figures.Count);
             figures.Add(figure);
+            if (figure.IsFrozen) frozenCount++;
+            if (figure.Flash > 0) flashingCount++;
         }
 
+        (frozen, flashing) = (new(frozenCount), new(flashingCount));
         CollectionsMarshal.AsSpan(keys).Sort();
     }
 
@@ -91,6 +97,7 @@ public sealed class EnemyRenderer : Renderer
         }
 
         return new(
+            enemy,
             texture,
             Uv: new(new(frame.X, 1 - frame.Y), new(frame.Z, 1 - frame.W)),
             transform.Position,
@@ -112,10 +119,10 @@ public sealed class EnemyRenderer : Renderer
 
     private void DrawIce(DrawList list, in Figure figure, in Matrix3x2 toScreen)
     {
-        if (!figure.IsFrozen) return;
+        if (!figure.IsFrozen || !frozen.ShowsMarkOn(figure.Enemy, figure.Type)) return;
         list.AddSprite(ice, Rect.Around(figure.Position, new(figure.Size * 1.1f)), toScreen, Color.White.Faded(figure.Opacity).Pack());
     }
 
     private readonly record struct Figure(
-        Texture Texture, Rect Uv, Vector2 Position, float Size, EnemyType Type, float Opacity, float Flash, bool IsFrozen);
+        Entity Enemy, Texture Texture, Rect Uv, Vector2 Position, float Size, EnemyType Type, float Opacity, float Flash, bool IsFrozen);
 }

@@ -26,10 +26,10 @@ public sealed class FloatingTextRenderer : Renderer
     public override void Draw(DrawList list, in Matrix3x2 toScreen)
     {
         var entities = World.Default.EntityManager;
-        var roominess = MathF.Sqrt(Room / Math.Max(FloatingTexts.Instance.Shown.Count, Room));
+        var roominess = MathF.Sqrt(Room / Math.Max(FloatingTexts.Instance.Legible.Count, Room));
         var fullScale = GlyphScale * float.Lerp(CrowdedScale, 1, roominess);
         var showTime = Math.Max(FloatingTexts.Lifetime * roominess, ShortestShow);
-        foreach (var (entity, bornAt) in FloatingTexts.Instance.Shown)
+        foreach (var (entity, bornAt) in FloatingTexts.Instance.Legible)
         {
             var age = (float)(Time.Now - bornAt);
             var opacity = Math.Min((1 - age / showTime) / FadeShare, 1);

@@ -28,9 +28,13 @@ public sealed class FloatingTexts : ManagerBase<FloatingTexts>
 
     private readonly float textProb = DisplaySetting.TextProb.Value;
     private readonly int mostShown = (int)DisplaySetting.DamageTextCount.Value;
+    private readonly TextSpacing spacing = new();
 
     /// <summary>Oldest first.</summary>
     public Queue<(Entity Entity, double BornAt)> Shown { get; } = [];
+
+    /// <summary>Those of <see cref="Shown"/> that are drawn: the ones that found room.</summary>
+    public Queue<(Entity Entity, double BornAt)> Legible { get; } = [];
 
     public void ShowBloodAdd(long value, Vector2 position) => CreateText(position, value, "addBlood");
 
@@ -51,6 +55,7 @@ public sealed class FloatingTexts : ManagerBase<FloatingTexts>
 
     protected override void OnUpdate()
     {
+        while (Legible.TryPeek(out var drawn) && Time.Now - drawn.BornAt >= Lifetime) Legible.Dequeue();
         while (Shown.TryPeek(out var oldest) && Time.Now - oldest.BornAt >= Lifetime) entityManager.Destroy(Shown.Dequeue().Entity);
     }
 
@@ -74,5 +79,6 @@ public sealed class FloatingTexts : ManagerBase<FloatingTexts>
         entityManager.Add(entity, new Idx1 { Value = ThreeGlyphs(text, 0) });
         entityManager.Add(entity, new Idx2 { Value = ThreeGlyphs(text, 3) });
         Shown.Enqueue((entity, Time.Now));
+        if (spacing.TryTake(position, Legible.Count)) Legible.Enqueue((entity, Time.Now));
     }
 }

@@ -7,6 +7,7 @@ public sealed partial class FighteManager
     private readonly CountDowns countDowns = new();
     private readonly Dictionary<Entity, ArmChildBase> projectiles = [];
     private readonly Dictionary<string, int> countsInFlight = [];
+    private readonly Dictionary<string, Limelight> limelights = [];
 
     /// <summary>Raised for a kill by a projectile that is still in flight.</summary>
     public event Action<ArmChildBase>? OnKill;
@@ -31,6 +32,8 @@ public sealed partial class FighteManager
     /// <summary>How many projectiles of a class are in use.</summary>
     public int CountInFlight(string className) => countsInFlight.GetValueOrDefault(className);
 
+    public Limelight LimelightOf(string className) => limelights.GetValueOrDefault(className) ?? (limelights[className] = new());
+
     /// <param name="entity">The projectile that made the killing hit; the null entity for a burn or the like.</param>
     public void RecordKill(Entity entity)
     {
@@ -42,6 +45,8 @@ public sealed partial class FighteManager
 
     /// <summary>Runs an action at every <paramref name="perNum"/> hits of a projectile class, counted afresh from now.</summary>
     public void AddAccumulateListener(string type, int perNum, Action<SceneObject> action) => hitCounters.Listen(type, perNum, action);
+
+    public bool CountsHitsOf(string type) => hitCounters.IsListenedTo(type);
 
     public void AddTriggerCount(string type, SceneObject selfObj) => hitCounters.Count(type, selfObj);
 

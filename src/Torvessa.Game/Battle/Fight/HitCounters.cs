@@ -3,25 +3,46 @@ namespace Torvessa.Game.Battle;
 /// <summary>Runs actions at every so many hits of a projectile class; all thresholds of a class share one counter.</summary>
 public sealed class HitCounters
 {
-    private readonly Dictionary<string, int> AccumulateDict = [];
-    private readonly OrderedDictionary<(string Type, int PerNum), List<Action<SceneObject>>> AccumulateActions = [];
+    // Few classes are listened to, and walking a short list is quicker than hashing a name at every hit.
+    private readonly List<Counter> AccumulateDict = [];
 
     public void Listen(string type, int perNum, Action<SceneObject> action)
     {
-        AccumulateDict[type] = 0;
-        AccumulateActions.TryAdd((type, perNum), []);
-        AccumulateActions[(type, perNum)].Add(action);
+        if (Find(type) is not { } counter) AccumulateDict.Add(counter = new(type));
+        counter.Hits = 0;
+        counter.AccumulateActions.TryAdd(perNum, []);
+        counter.AccumulateActions[perNum].Add(action);
     }
+
+    public bool IsListenedTo(string type) => Find(type) is not null;
 
     public void Count(string type, SceneObject projectile)
     {
-        AccumulateDict[type] = AccumulateDict.GetValueOrDefault(type) + 1;
-        for (int i = 0, end = AccumulateActions.Count; i < end; i++)
+        if (Find(type) is not { } counter) return;
+        counter.Hits++;
+        for (int i = 0, end = counter.AccumulateActions.Count; i < end; i++)
         {
-            var (threshold, actions) = AccumulateActions.GetAt(i);
-            if (threshold.Type != type || AccumulateDict[type] < threshold.PerNum) continue;
+            var (perNum, actions) = counter.AccumulateActions.GetAt(i);
+            if (counter.Hits < perNum) continue;
             foreach (var action in actions) action(projectile);
-            AccumulateDict[type] -= threshold.PerNum;
+            counter.Hits -= perNum;
         }
+    }
+
+    private Counter? Find(string type)
+    {
+        foreach (var counter in AccumulateDict)
+        {
+            if (counter.Type == type) return counter;
+        }
+
+        return null;
+    }
+
+    private sealed class Counter(string type)
+    {
+        public string Type => type;
+        public int Hits { get; set; }
+        public OrderedDictionary<int, List<Action<SceneObject>>> AccumulateActions { get; } = [];
     }
 }

@@ -61,15 +61,7 @@ public abstract partial class ArmConfigBase : ConfigBase
     public List<string> ComponentStrs { get; set; } = [];
 
     /// <summary>Hooks by moment, each given the projectile's object and an enemy.</summary>
-    public Dictionary<string, List<Action<SceneObject, Entity>>> typeActions { get; } = new()
-    {
-        ["attack"] = [],
-        ["enter"] = [],
-        ["stay"] = [],
-        ["exit"] = [],
-        ["return"] = [],
-        ["rebound"] = [],
-    };
+    public Hooks typeActions { get; } = new();
 
     /// <summary>Run by the launcher, now and then, with a main projectile of its own that has killed.</summary>
     public List<Action<ArmChildBase>> killActions { get; } = [];

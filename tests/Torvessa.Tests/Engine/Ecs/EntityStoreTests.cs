@@ -119,7 +119,7 @@ public sealed class EntityStoreTests
         world.ThreadCount = 8;
         var log = Entities.Create();
         Entities.AddBuffer<Item>(log);
-        var numbers = Enumerable.Range(0, Chunk.Size * 8 + 1).ToArray();
+        var numbers = Enumerable.Range(0, Chunk.UsualSize * 8 + 1).ToArray();
         foreach (var number in numbers) Entities.Create(new Number(number));
         var query = Entities.Query().With<Number>().Build();
         var random = world.NewGenerator();

@@ -9,7 +9,11 @@ public static class BuffRules
     public static readonly ImmutableArray<BuffType> effectTypes =
         [BuffType.Dizzy, BuffType.FrozenHurt, BuffType.Palsy, BuffType.Fire, BuffType.GBH];
 
-    public static bool ShowsEffect(this BuffType type) => effectTypes.Contains(type);
+    private static readonly int EffectBits = effectTypes.Sum(Bit);
+
+    public static bool ShowsEffect(this BuffType type) => (EffectBits & type.Bit()) != 0;
+
+    public static int Bit(this BuffType type) => 1 << (int)type;
 
     /// <summary>Whether the buff keeps an enemy from acting.</summary>
     public static bool IsControl(this BuffType type) =>

@@ -20,17 +20,20 @@ public sealed class BuffsHandle(World world, EffectsPool pool) : MySystemBase(wo
         foreach (var enemy in enemies)
         {
             var buffs = Data.Buffs[enemy];
+            var shown = ShownEffects(enemy);
             for (var i = buffs.Count - 1; i >= 0; i--)
             {
                 ref var buff = ref buffs[i];
                 if (Now > buff.indeedBuff.theBuffBase.EndTime)
                 {
                     End(enemy, buff.buffType, commands);
+                    shown &= ~buff.buffType.Bit();
                     buffs.RemoveAt(i);
                 }
                 else
                 {
                     Run(enemy, ref buff, commands);
+                    if (buff.buffType.ShowsEffect() && (shown & buff.buffType.Bit()) == 0) ShowEffect(enemy, buff, commands);
                 }
             }
         }
@@ -59,8 +62,10 @@ public sealed class BuffsHandle(World world, EffectsPool pool) : MySystemBase(wo
             var burn = buff.indeedBuff;
             commands.Append(enemy, new DamageRequest { Tlc = burn.Arg1, Percentage = burn.Arg2, DamageType = DamageType.Fire });
         }
+    }
 
-        if (!buff.buffType.ShowsEffect() || HasEffect(enemy, buff.buffType)) return;
+    private void ShowEffect(Entity enemy, in NowBuffs buff, CommandBuffer commands)
+    {
         var template = prefabs.GetByType(buff.buffType);
         if (template.IsNull) return;
         var effect = pool.GetOrCreateEffectEntity(buff.buffType, template, enemy, commands);
@@ -82,13 +87,11 @@ public sealed class BuffsHandle(World world, EffectsPool pool) : MySystemBase(wo
         }
     }
 
-    private bool HasEffect(Entity enemy, BuffType type)
+    /// <returns>A bit for each type of buff.</returns>
+    private int ShownEffects(Entity enemy)
     {
-        foreach (ref var effect in effects[enemy])
-        {
-            if (effect.buffType == type) return true;
-        }
-
-        return false;
+        var bits = 0;
+        foreach (ref var effect in effects[enemy]) bits |= effect.buffType.Bit();
+        return bits;
     }
 }

@@ -8,6 +8,8 @@ public readonly ref struct DamageTarget(BattleColumns data, Entity entity)
     public readonly ref EnemyLife Life = ref data.Life[entity];
     public readonly ref EnemyDefense Defense = ref data.Defense[entity];
 
+    private readonly long buffSources = SourcesOf(data.Buffs[entity].AsSpan());
+
     public Entity Entity { get; } = entity;
 
     public Vector2 Position { get; } = data.Transform[entity].Position;
@@ -23,13 +25,12 @@ public readonly ref struct DamageTarget(BattleColumns data, Entity entity)
     public float Resistance(in DamageRequest request) =>
         Defense.GetDamageReduction(request.DamageType) + (request.IsPenerate ? Defense.DamageReductionPenetrate : 0);
 
-    public bool HasBuffFrom(ArmChildType source)
-    {
-        foreach (ref readonly var buff in Buffs)
-        {
-            if (buff.armChildType == source) return true;
-        }
+    public bool HasBuffFrom(ArmChildType source) => (buffSources >> (int)source & 1) != 0;
 
-        return false;
+    private static long SourcesOf(ReadOnlySpan<NowBuffs> buffs)
+    {
+        var bits = 0L;
+        foreach (ref readonly var buff in buffs) bits |= 1L << (int)buff.armChildType;
+        return bits;
     }
 }

@@ -15,21 +15,29 @@ public sealed class ApplySkillSystem(World world) : MySystemBase(world)
         foreach (var enemy in enemies)
         {
             var requests = Data.Skills[enemy];
-            for (var i = requests.Count - 1; i >= 0; i--)
-            {
-                ref var request = ref requests[i];
-                if (Now - request.StartTime > MonsterSkill.Duration)
-                {
-                    if (request.IsUsed) End(enemy, request.Id);
-                    requests.RemoveAt(i);
-                }
-                else if (!request.IsUsed)
-                {
-                    request.IsUsed = true;
-                    Start(enemy, request.Id, commands);
-                }
-            }
+            if (!requests.IsEmpty) Advance(enemy, requests, commands);
         }
+    }
+
+    /// <summary>Requests lie in the order of their making, and under fire there are hundreds: only the two ends need a look.</summary>
+    private void Advance(Entity enemy, EntityBuffer<SkillRequest> buffer, CommandBuffer commands)
+    {
+        var requests = buffer.AsSpan();
+        var expired = 0;
+        while (expired < requests.Length && Now - requests[expired].StartTime > MonsterSkill.Duration) expired++;
+
+        for (var i = requests.Length - 1; i >= expired && !requests[i].IsUsed; i--)
+        {
+            requests[i].IsUsed = true;
+            Start(enemy, requests[i].Id, commands);
+        }
+
+        for (var i = expired - 1; i >= 0; i--)
+        {
+            if (requests[i].IsUsed) End(enemy, requests[i].Id);
+        }
+
+        if (expired > 0) buffer.RemoveAt(0, expired);
     }
 
     private void Start(Entity enemy, int id, CommandBuffer commands)

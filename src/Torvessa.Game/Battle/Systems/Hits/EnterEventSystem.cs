@@ -22,7 +22,7 @@ public sealed class EnterEventSystem(World world) : MySystemBase(world)
             var entered = buffers[projectile];
             if (entered.IsEmpty) continue;
             Resolve(projectile, entered, commands);
-            entered.Clear();
+            entered.Vacate();
         }
     }
 

@@ -19,7 +19,7 @@ public sealed class StayEventSystem(World world)
             Pulse(projectile, inside, chunk.Commands);
         }
 
-        inside.Clear();
+        inside.Vacate();
     }
 
     private void Pulse(Entity projectile, EntityBuffer<TriggerStayEvent> inside, CommandBuffer commands)

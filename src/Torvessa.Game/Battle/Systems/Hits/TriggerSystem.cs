@@ -5,17 +5,23 @@ public sealed class TriggerSystem : EntitySystem
 {
     private const float UPDATE_INTERVAL = 0.02f;
 
-    private readonly EntityQuery projectiles;
+    // A search is much work, and draws nothing at random.
+    private const int ChunkSize = 128;
+
+    [ThreadStatic]
+    private static List<Entity>? found;
+
     private readonly OverlapWatch overlaps;
-    private readonly List<Entity> found = [];
+    private readonly ParallelJob job;
     private float _timeSinceLastUpdate;
 
     public TriggerSystem(World world)
         : base(world)
     {
         var live = Entities.Query().With<LocalTransform>().Without<DestroyTag>();
-        projectiles = live.With<Trigger>().With<ArmChildTags>().With<TriggerEnterEvent>().With<TriggerStayEvent>().Build();
+        var projectiles = live.With<Trigger>().With<ArmChildTags>().With<TriggerEnterEvent>().With<TriggerStayEvent>().Build();
         overlaps = new(world, projectiles, live.With<EnemyState>().Build());
+        job = new(world, projectiles, Report, ChunkSize);
     }
 
     public override IReadOnlyList<Type> After => [typeof(EntityCleanupSystem)];
@@ -26,27 +32,36 @@ public sealed class TriggerSystem : EntitySystem
         if (_timeSinceLastUpdate < UPDATE_INTERVAL) return;
         _timeSinceLastUpdate = 0;
 
-        // A projectile gets only the events that it can hit by: the others would be thrown away unread.
         overlaps.Look();
-        foreach (var projectile in projectiles)
+        var unused = default(Xorshift);
+        job.Run(ref unused);
+    }
+
+    // A projectile gets only the events that it can hit by: the others would be thrown away unread.
+    private void Report(Chunk chunk)
+    {
+        found ??= [];
+        foreach (var projectile in chunk.Entities)
         {
             found.Clear();
-            if (!Entities.TryGet(projectile, out StayTriggerTags pulse)) ReportEntered(projectile);
-            else if (pulse.IsDue(World.ElapsedTime)) ReportStaying(projectile);
+            if (!Entities.TryGet(projectile, out StayTriggerTags pulse)) ReportEntered(projectile, found);
+            else if (pulse.IsDue(World.ElapsedTime)) ReportStaying(projectile, found);
         }
     }
 
-    private void ReportEntered(Entity projectile)
+    private void ReportEntered(Entity projectile, List<Entity> enemies)
     {
-        overlaps.FindEntered(projectile, found);
+        overlaps.FindEntered(projectile, enemies);
         var events = Entities.GetBuffer<TriggerEnterEvent>(projectile);
-        foreach (var enemy in found) events.Add(new() { Entity = enemy });
+        events.Reserve(enemies.Count);
+        foreach (var enemy in enemies) events.Add(new() { Entity = enemy });
     }
 
-    private void ReportStaying(Entity projectile)
+    private void ReportStaying(Entity projectile, List<Entity> enemies)
     {
-        overlaps.FindStaying(projectile, found);
+        overlaps.FindStaying(projectile, enemies);
         var events = Entities.GetBuffer<TriggerStayEvent>(projectile);
-        foreach (var enemy in found) events.Add(new() { Entity = enemy });
+        events.Reserve(enemies.Count);
+        foreach (var enemy in enemies) events.Add(new() { Entity = enemy });
     }
 }
