@@ -22,6 +22,7 @@ internal static class Launcher
 
         // A save that fails is only logged, so the player would play on and keep nothing.
         DataFolder.CreateWritable(Constant.ConfigsPath);
+        _ = Task.Run(ConfigBase.RehearseSaving);
         Display.Connect();
 
         var textures = new TextureStore();

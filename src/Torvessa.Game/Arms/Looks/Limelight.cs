@@ -8,7 +8,7 @@ public sealed class Limelight
 {
     private const int AlwaysShown = 8;
 
-    // Beyond those, in square world units of hit area; the field has 45.
+    // Beyond those, in square world units; the field has 45.
     private const float MostArea = 3;
 
     private int shown;

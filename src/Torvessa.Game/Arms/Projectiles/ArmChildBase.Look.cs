@@ -14,6 +14,9 @@ public abstract partial class ArmChildBase
     /// <summary>The look that this use wears, whatever skills are picked while it lasts.</summary>
     protected SceneObject theEffect => worn ?? SceneObject;
 
+    /// <summary>About how much of the field its look hides at scale 1, in square world units.</summary>
+    protected virtual float LookArea => entityManager.Get<Trigger>(selfEntity).Shape.Area;
+
     private Limelight limelight => field ??= FighteManager.Instance.LimelightOf(ClassName);
 
     private bool IsShown { get; set; }
@@ -41,7 +44,7 @@ public abstract partial class ArmChildBase
     /// <summary>What a launcher fires is always seen; a follow-up only if there is room.</summary>
     private void TakeLimelight()
     {
-        shownArea = entityManager.Get<Trigger>(selfEntity).Shape.Area * appliedScale * appliedScale;
+        shownArea = LookArea * appliedScale * appliedScale;
         if (IsFiredByLauncher || limelight.HasRoom) SetShown(true);
         else worn?.SetActive(false);
     }

@@ -13,6 +13,10 @@ public abstract class ConfigBase
 
     public static void MigrateAllLegacyConfigs() => LegacyMigration.Run();
 
+    /// <summary>Saves and loads a blank record in memory, on any thread: the first time takes several frames.</summary>
+    public static void RehearseSaving() => ConfigJson.Parse(
+        CryptoUtility.Decrypt(CryptoUtility.Encrypt(ConfigJson.Write(new PlayerDataConfig()))), typeof(PlayerDataConfig));
+
     /// <summary>Copies the stored values as they are, running no constructor or accessor; lists and tables stay shared.</summary>
     public virtual ConfigBase Clone() => (ConfigBase)MemberwiseClone();
 

@@ -22,6 +22,9 @@ public sealed class JumpElectro : ArmChildBase
 
     protected override BuffType PercentageBuff => BuffType.Dizzy;
 
+    // Mostly its tail.
+    protected override float LookArea => 1;
+
     private int JumpCount => ((JumpElectroConfig)Config).JumpCount;
 
     public override void Init()

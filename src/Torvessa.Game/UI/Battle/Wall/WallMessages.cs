@@ -10,17 +10,12 @@ internal sealed class WallMessages(Label template)
     /// <summary>What a message keeps of its opacity for each newer one that lies on it.</summary>
     private const float Dimming = 0.4f;
 
-    // Each lies on a plate that hides the older ones.
-    private const int MostShown = 2;
-
     private readonly Queue<(Widget Widget, double ShownAt)> shown = [];
     private readonly Stack<Widget> spare = [];
 
     /// <param name="x">From the middle of the screen; it gives way to the screen's edges.</param>
     public void ShowFloatingText(string message, float x)
     {
-        if (shown.Count == MostShown) HideOldest();
-
         var model = template.Widget;
         var copy = spare.TryPop(out var used) ? used : model.Instantiate(model.Parent);
         var reach = (Screen.Width - model.Size.X) / 2;
@@ -33,7 +28,10 @@ internal sealed class WallMessages(Label template)
 
     public void Advance()
     {
-        while (shown.TryPeek(out var oldest) && Time.Now - oldest.ShownAt >= RiseTime + HoldTime) HideOldest();
+        while (shown.TryPeek(out var oldest) && Time.Now - oldest.ShownAt >= RiseTime + HoldTime)
+        {
+            spare.Push(shown.Dequeue().Widget.Hidden());
+        }
 
         var newer = shown.Count;
         foreach (var (widget, shownAt) in shown)
@@ -43,6 +41,4 @@ internal sealed class WallMessages(Label template)
             widget.AnchoredPosition = widget.AnchoredPosition with { Y = template.Widget.AnchoredPosition.Y + risen };
         }
     }
-
-    private void HideOldest() => spare.Push(shown.Dequeue().Widget.Hidden());
 }

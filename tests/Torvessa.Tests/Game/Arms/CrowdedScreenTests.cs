@@ -1,0 +1,44 @@
+namespace Torvessa.Tests.Game;
+
+public sealed class CrowdedScreenTests
+{
+    [Fact]
+    public void FollowUpsBeyondTheRoomHurtUnseenAndGiveTheRoomBack()
+    {
+        const int Blasts = 30;
+        using var game = HeadlessGame.InEmptyBattle();
+        game.HoldFire();
+        game.SpawnDummy(0, 0);
+
+        var shown = Explode(1);
+        var damageOfOne = game.DamageBy(nameof(BoomFireBall));
+        Assert.Equal(1, shown);
+        shown = Explode(Blasts);
+        Assert.InRange(shown, 2, Blasts / 2);
+        Assert.True(game.DamageBy(nameof(BoomFireBall)) >= Blasts / 2 * damageOfOne + damageOfOne);
+        Assert.Equal(shown, Explode(Blasts));
+
+        int Explode(int count)
+        {
+            for (var i = 0; i < count; i++) game.Fight.AttackWithCustomConfigDie(Vector2.Zero, ArmUtil.boomFireBallConfig.BoomChildConfig.Clone());
+            var seen = game.InFlight<BoomFireBallBoom>().Count(blast => blast.SceneObject.Children.Any(look => look.IsActive));
+            game.Wait(1);
+            return seen;
+        }
+    }
+
+    [Fact]
+    public void AHeapOfNumbersIsThinnedButOneElsewhereIsStillDrawn()
+    {
+        using var game = HeadlessGame.InEmptyBattle();
+        var texts = FloatingTexts.Instance;
+        for (var i = 0; i < 200; i++) texts.CreateText(Vector2.Zero, i, "Ad", withoutProb: true);
+        var heap = texts.Legible.Count;
+        Assert.InRange(heap, 10, 40);
+
+        texts.CreateText(new(2, 4), 1, "Ad", withoutProb: true);
+        Assert.Equal(heap + 1, texts.Legible.Count);
+        game.Wait(FloatingTexts.Lifetime + 0.1);
+        Assert.Empty(texts.Legible);
+    }
+}
