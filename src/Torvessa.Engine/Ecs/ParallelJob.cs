@@ -8,6 +8,9 @@ public sealed class Chunk
     /// <summary>Fixed, so that which draws an entity gets never depends on the number of threads.</summary>
     public const int UsualSize = 1024;
 
+    /// <summary>For work that is heavy for each entity, to spread it over more threads.</summary>
+    public const int SmallSize = 256;
+
     private readonly EntityQuery query;
     private readonly int first;
     private readonly int size;

@@ -35,7 +35,7 @@ internal sealed class WorldPainter
 
         for (var i = 0; i < node.Children.Count; i++)
         {
-            if (node.Children[i] is { IsActive: true } child and not Widget) Collect(child, toScreen);
+            if (node.Children[i] is { IsActive: true, IsCulled: false } child and not Widget) Collect(child, toScreen);
         }
     }
 }

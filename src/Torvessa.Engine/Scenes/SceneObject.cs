@@ -23,6 +23,9 @@ public partial class SceneObject(string name)
         }
     }
 
+    /// <summary>Set where nothing below is to be seen, it saves a frame the search for renderers.</summary>
+    public bool IsCulled { get; set; }
+
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
     /// <summary>Makes this the last child of <paramref name="parent"/>, keeping either its local or its world pose.</summary>

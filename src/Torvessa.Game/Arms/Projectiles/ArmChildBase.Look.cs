@@ -45,8 +45,7 @@ public abstract partial class ArmChildBase
     private void TakeLimelight()
     {
         shownArea = LookArea * appliedScale * appliedScale;
-        if (IsFiredByLauncher || limelight.HasRoom) SetShown(true);
-        else worn?.SetActive(false);
+        SetShown(IsFiredByLauncher || limelight.HasRoom);
     }
 
     /// <summary>A follow-up in flight gives up its room outside the screen, and takes any that comes free inside.</summary>
@@ -58,9 +57,11 @@ public abstract partial class ArmChildBase
 
     private void SetShown(bool isShown)
     {
-        if (isShown == IsShown) return;
-        IsShown = isShown;
+        SceneObject.IsCulled = !isShown;
         worn?.SetActive(isShown);
+        if (isShown == IsShown) return;
+
+        IsShown = isShown;
         if (isShown) limelight.Enter(shownArea);
         else limelight.Leave(shownArea);
     }

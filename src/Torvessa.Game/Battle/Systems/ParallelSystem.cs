@@ -5,8 +5,8 @@ public abstract class ParallelSystem : MySystemBase
 {
     private readonly ParallelJob job;
 
-    protected ParallelSystem(World world, QueryBuilder query)
-        : base(world) => job = new(world, query.Build(), Run);
+    protected ParallelSystem(World world, QueryBuilder query, int chunkSize = Chunk.UsualSize)
+        : base(world) => job = new(world, query.Build(), Run, chunkSize);
 
     protected override void OnUpdate() => job.Run(ref rand);
 

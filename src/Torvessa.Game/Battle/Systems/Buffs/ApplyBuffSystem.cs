@@ -1,7 +1,8 @@
 namespace Torvessa.Game.Battle;
 
 /// <summary>Starts the buffs that hits have asked for. One that is running already is neither refreshed nor replaced.</summary>
-public sealed class ApplyBuffSystem(World world) : ParallelSystem(world, LiveEnemies(world).With<BuffImunity>())
+public sealed class ApplyBuffSystem(World world)
+    : ParallelSystem(world, LiveEnemies(world).With<BuffImunity>(), Chunk.SmallSize)
 {
     public override IReadOnlyList<Type> After => [typeof(StayEventSystem), typeof(EnterEventSystem)];
 

@@ -2,7 +2,7 @@ namespace Torvessa.Game.Battle;
 
 /// <summary>Resolves the pulses of zones and beams, which hit everything that stays inside them.</summary>
 public sealed class StayEventSystem(World world)
-    : ParallelSystem(world, Strike.LiveProjectiles(world).With<StayTriggerTags>().With<TriggerStayEvent>())
+    : ParallelSystem(world, Strike.LiveProjectiles(world).With<StayTriggerTags>().With<TriggerStayEvent>(), Chunk.SmallSize)
 {
     public override IReadOnlyList<Type> After => [typeof(TriggerSystem)];
 

@@ -5,9 +5,6 @@ public sealed class TriggerSystem : EntitySystem
 {
     private const float UPDATE_INTERVAL = 0.02f;
 
-    // A search is much work, and draws nothing at random.
-    private const int ChunkSize = 128;
-
     [ThreadStatic]
     private static List<Entity>? found;
 
@@ -21,7 +18,7 @@ public sealed class TriggerSystem : EntitySystem
         var live = Entities.Query().With<LocalTransform>().Without<DestroyTag>();
         var projectiles = live.With<Trigger>().With<ArmChildTags>().With<TriggerEnterEvent>().With<TriggerStayEvent>().Build();
         overlaps = new(world, projectiles, live.With<EnemyState>().Build());
-        job = new(world, projectiles, Report, ChunkSize);
+        job = new(world, projectiles, Report, Chunk.SmallSize);
     }
 
     public override IReadOnlyList<Type> After => [typeof(EntityCleanupSystem)];
