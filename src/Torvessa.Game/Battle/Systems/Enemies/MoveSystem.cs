@@ -14,9 +14,9 @@ public sealed class MoveSystem(World world) : ParallelSystem(world, LiveEnemies(
 
         var position = Vector2.ClampNative(transform.Position, _LeftBottomBoundary, _RightTopBoundary);
         move.CurrentSpeed = move.BaseSpeed * (1 - state.SpeedSlow + state.SpeedFast);
-        if (!Data.Glides[enemy].IsEmpty && Glide(Data.Glides[enemy]) is { } glided)
+        if (!Data.Glides[enemy].IsEmpty && Glide(Data.Glides[enemy], ref position))
         {
-            transform.Position = glided;
+            transform.Position = position;
             return;
         }
 
@@ -48,10 +48,10 @@ public sealed class MoveSystem(World world) : ParallelSystem(world, LiveEnemies(
         return move.Direction * move.CurrentSpeed * World.DeltaTime;
     }
 
-    /// <summary>Where the oldest glide that still runs puts the enemy.</summary>
-    private Vector2? Glide(EntityBuffer<TransmitRequest> glides)
+    /// <summary>Moves the enemy by the oldest glide that still runs, and says whether there is one.</summary>
+    private bool Glide(EntityBuffer<TransmitRequest> glides, ref Vector2 position)
     {
-        Vector2? position = null;
+        var isGliding = false;
         for (var i = glides.Count - 1; i >= 0; i--)
         {
             var glide = glides[i];
@@ -59,10 +59,18 @@ public sealed class MoveSystem(World world) : ParallelSystem(world, LiveEnemies(
             var target = glide.IsReturnSpawnPos
                 ? glide.startPos with { Y = _RightTopBoundary.Y }
                 : glide.startPos + glide.distance with { X = -glide.distance.X };
-            if (progress > 1) glides.RemoveAt(i);
-            else position = Vector2.Lerp(glide.startPos, target, (float)Math.Max(progress, 0));
+            if (progress <= 1)
+            {
+                position = Vector2.Lerp(glide.startPos, target, (float)Math.Max(progress, 0));
+                isGliding = true;
+                continue;
+            }
+
+            // No step falls on a glide's very end, which would leave the enemy short of the top edge.
+            if (glide.IsReturnSpawnPos && !isGliding) position = target;
+            glides.RemoveAt(i);
         }
 
-        return position;
+        return isGliding;
     }
 }

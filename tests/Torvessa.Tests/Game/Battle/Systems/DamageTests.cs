@@ -118,7 +118,7 @@ public sealed class DamageTests : IDisposable
         arena.Request(elite, Plain);
         arena.Run(0.6);
 
-        Assert.InRange(arena.Entities.PositionOf(normal).Y, 4.7f, 5);
+        Assert.Equal(new(1, 5), arena.Entities.PositionOf(normal));
         Assert.Equal(new(1, -2), arena.Entities.PositionOf(elite));
     }
 
