@@ -54,6 +54,13 @@ public sealed class BattleDisplayTests
     }
 
     [Fact]
+    public void ASavedSpeedOutOfRangeGivesTheNormalOne()
+    {
+        using var game = HeadlessGame.InEmptyBattle(setup: new() { Prepare = () => Preferences.SetFloat(Constant.CONFIG_SPEED, 1000) });
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void AWeaponTakesTheNextSlotAndShowsItsCooldownAndRange()
     {
         using var game = HeadlessGame.InEmptyBattle();

@@ -48,7 +48,7 @@ public sealed class TheSwitchs : TheUIBase
     {
         Mark(auto, isAuto);
         var speed = Preferences.GetFloat(Constant.CONFIG_SPEED, 1);
-        SetSpeed(Math.Clamp((int)(2 * speed - 2), 0, btns.Length - 1));
+        SetSpeed(speed is >= 1 and <= 2 ? (int)(2 * speed - 2) : 0);
     }
 
     private void ClickCallBack(int idx)
