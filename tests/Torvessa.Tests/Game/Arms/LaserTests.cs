@@ -26,6 +26,26 @@ public sealed class LaserTests
         Assert.Equal(0, beam.Length);
     }
 
+    [Theory]
+    [InlineData(90, 1)]
+    [InlineData(60, 2)]
+    public void EveryPulseSplitsOnce(int frameRate, float speed)
+    {
+        using var game = HeadlessGame.WithWeapon(nameof(Laser), skills: 115);
+        (Time.TargetFrameRate, Time.Scale) = (frameRate, speed);
+        // Both under the beam's end, so that each pulse is reported twice.
+        game.SpawnDummy(0, -1);
+        game.SpawnDummy(0, -1);
+        HashSet<Entity> offshoots = [];
+
+        for (; game.InFlight<Laser>().Count > 0; game.Step())
+        {
+            offshoots.UnionWith(game.InFlight<LaserFission>().Select(beam => beam.selfEntity));
+        }
+
+        Assert.InRange(offshoots.Count, 19, 20);
+    }
+
     [Fact]
     public void TripledDamageReachesTheOffshootsButNotThePath()
     {

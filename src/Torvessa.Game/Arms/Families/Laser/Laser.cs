@@ -43,7 +43,8 @@ public class Laser : ArmChildBase
     protected override void OnStay2D(Entity enemy)
     {
         base.OnStay2D(enemy);
-        if (Time.Now - lastTime <= Config.AttackCd) return;
+        // Pulses come exactly one interval apart; without the slack, rounding would drop every other one.
+        if (Time.Now - lastTime < Config.AttackCd - Time.Delta / 2) return;
         lastTime = Time.Now;
         var end = entityManager.PositionOf(expectEnemy);
         Split(end);
