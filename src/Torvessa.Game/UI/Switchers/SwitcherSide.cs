@@ -62,6 +62,8 @@ public sealed class SwitcherSide : TheUIBase
     {
         isSwitching = false;
         foreach (var page in pages) page.SetActive(false);
+        // Hidden with its main page, it would come back as a bare shade.
+        SceneObject.SetActive(false);
     }
 
     private void BindBtns()

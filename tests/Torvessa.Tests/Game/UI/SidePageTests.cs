@@ -57,6 +57,24 @@ public sealed class SidePageTests
         Assert.Equal((360, 1), (game.Find("福利Page").Position.X, game.Find("福利Page").Get<CanvasGroup>().Alpha));
     }
 
+    [Theory]
+    [InlineData("商店", "祈愿")]
+    [InlineData("其他", "设置")]
+    public void APageOpenedAsItsTabSlidesAwayLeavesNoShadeBehind(string tab, string side)
+    {
+        using var game = HeadlessGame.InMainMenu();
+        game.Click(tab);
+        game.Tap(game.Find("Tabs/战斗").Position);
+        game.Tap(game.Find(side).Position);
+        Assert.True(game.IsShown("SidePages"));
+        game.Wait(0.5);
+
+        game.Click(tab);
+        Assert.False(game.IsShown("SidePages"));
+        game.Click(side);
+        Assert.True(game.IsShown(side + "Page"));
+    }
+
     [Fact]
     public void ASidePageIsListenedToAgainAfterAWishReveal()
     {
