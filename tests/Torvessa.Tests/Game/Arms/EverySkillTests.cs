@@ -39,4 +39,26 @@ public sealed class EverySkillTests
 
         Assert.True(game.DamageBy(arm) > 0);
     }
+
+    [Fact]
+    public void PerksAndCardsThatPromiseMoreGiveMore()
+    {
+        using var game = HeadlessGame.InEmptyBattle(prepare: record => (record.levelArm6, record.levelArm7, record.levelArm9) = (18, 18, 6));
+        game.Pick(54);
+
+        Assert.Equal(0.6, ArmUtil.iceBloomConfig.SlowDegree, 1e-4);
+        Assert.Equal(8.2 + 0.5, ArmUtil.jumpElectroConfig.Tlc, 1e-4);
+        Assert.Equal(7 + 2, ArmUtil.dragonLaunchConfig.bombSpeed);
+        Assert.Equal(160, ArmUtil.iceBallConfig.MaxForce, 1e-4);
+    }
+
+    [Theory]
+    [InlineData(12, false)]
+    [InlineData(13, true)]
+    public void TheDeepFreezeCardIsOfferedFromThePerkThatNamesIt(int level, bool isOffered)
+    {
+        using var game = HeadlessGame.WithWeapon(nameof(IceBloom), level);
+
+        Assert.Equal(isOffered, SkillManager.Instance.GetAvailableSkills().Exists(skill => skill.id == 131));
+    }
 }

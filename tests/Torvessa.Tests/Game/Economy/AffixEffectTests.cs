@@ -73,4 +73,22 @@ public sealed class AffixEffectTests
         // The launcher goes on firing its own few above the limit.
         Assert.InRange(most, atLeast, atMost);
     }
+
+    [Theory]
+    [InlineData(nameof(WhirlingBlade), 69)]
+    [InlineData(nameof(PressureCutter), 70)]
+    [InlineData(nameof(IceBall), 71)]
+    [InlineData(nameof(BoomFireBall), 72)]
+    public void ReboundsMakeNoCopyBeyondAHundred(string arm, int affix)
+    {
+        using var game = HeadlessGame.WithWeapon(arm);
+        ItemUtil.CreateJewelAction(affix, JewelBase.MaxLevel)();
+        game.SpawnDummy(0, 1);
+        var shot = Assert.Single(game.Fight.ArmchildEntityDict.Values);
+        var onRebound = Assert.Single(shot.Config.typeActions[HookKeys.Rebound]);
+
+        for (var i = 0; i < 5000; i++) onRebound(shot.SceneObject, Entity.Null);
+
+        Assert.Equal(100, game.Fight.CountInFlight(arm));
+    }
 }
