@@ -66,7 +66,7 @@ internal static class BattleBench
         return new(updateTime.TotalMilliseconds, allocated, drawTime.TotalMilliseconds, batches, hits, game.Fight.ArmchildEntityDict.Count);
     }
 
-    /// <summary>With the record of one who has passed every mission. The first round is left to the compiler, which the game has run ahead.</summary>
+    /// <summary>With the record of one who has passed every mission. The first round warms the compiler up.</summary>
     private static List<double> TimeSceneChanges()
     {
         using var game = HeadlessGame.InBattle(Constant.MissionMaxId, WorstBattle.Equip);

@@ -20,7 +20,10 @@ internal sealed class WorstBattle : IDisposable
 
     // For each place, the five affixes allowed there that add most copies, repeats, projectiles and hits.
     private static readonly int[][] Affixes =
-        [[32, 37, 53, 65, 76], [33, 54, 60, 65, 66], [34, 48, 61, 65, 72], [25, 43, 49, 67, 73], [29, 35, 44, 51, 74], [21, 36, 52, 69, 75]];
+    [
+        [32, 37, 53, 65, 76], [33, 54, 60, 65, 66], [34, 48, 61, 65, 72],
+        [25, 43, 49, 67, 73], [29, 35, 44, 51, 74], [21, 36, 52, 69, 75],
+    ];
 
     private readonly List<(Entity Enemy, Vector2 Post)> army = [];
 
@@ -39,7 +42,8 @@ internal sealed class WorstBattle : IDisposable
     public void Sustain()
     {
         var entities = Game.Entities;
-        if (EnemyManager.Instance.liveCount != army.Count || Game.Fight.HasEnded) throw new InvalidOperationException("The battle has let up.");
+        var hasLetUp = EnemyManager.Instance.liveCount != army.Count || Game.Fight.HasEnded;
+        if (hasLetUp) throw new InvalidOperationException("The battle has let up.");
 
         Game.Fight.WallConfig.CurrentLife = Game.Fight.WallConfig.LifeMax;
         foreach (var (enemy, post) in army)
@@ -60,7 +64,8 @@ internal sealed class WorstBattle : IDisposable
         for (var place = 1; place <= PlayerDataConfig.PlaceCount; place++)
         {
             var ids = Affixes[place - 1];
-            if (ids.Except(ItemUtil.GetIdsAvailable(place, JewelBase.MaxLevel)).Any()) throw new InvalidOperationException("An affix is out of place.");
+            var allowed = ItemUtil.GetIdsAvailable(place, JewelBase.MaxLevel);
+            if (ids.Except(allowed).Any()) throw new InvalidOperationException("An affix is out of place.");
             record.GetPlace(place).AddRange(ids.Select(id => new JewelBase(id, JewelBase.MaxLevel, place)));
         }
     }

@@ -63,7 +63,12 @@ public sealed class OverlapWatch(World world, EntityQuery watchedTriggers, Entit
     {
         var (trigger, sighting) = (triggers[entity], triggerSightings[entity.Index]);
         var shape = trigger.Shape.At(sighting.Place);
-        var oldShape = sighting.PlaceBefore is { } old ? trigger.Shape.At(old) : shape with { Radius = float.NaN };
+        var oldShape = sighting.PlaceBefore switch
+        {
+            null => shape with { Radius = float.NaN },
+            { } old when old != sighting.Place => trigger.Shape.At(old),
+            _ => shape,
+        };
         var (wide, oldWide) = (new WideShape(shape), new WideShape(oldShape));
         var bodies = grid.Entries;
         foreach (var (start, end) in grid.RunsNear(shape, stackalloc (int, int)[BodyGrid.MostRuns]))

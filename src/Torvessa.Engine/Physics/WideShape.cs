@@ -13,14 +13,20 @@ internal readonly struct WideShape(PlacedShape shape)
     private readonly Vector256<float> halfWidth = Vector256.Create(shape.HalfSize.X);
     private readonly Vector256<float> halfHeight = Vector256.Create(shape.HalfSize.Y);
     private readonly Vector256<float> radius = Vector256.Create(shape.Radius);
+    private readonly bool isUprightCircle = shape.HalfSize == Vector2.Zero && shape.Right == Vector2.UnitX;
 
     /// <returns>One bit for each circle that it touches.</returns>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public uint Touches(Vector256<float> circleX, Vector256<float> circleY, Vector256<float> circleRadius)
     {
-        var (offsetX, offsetY) = (circleX - centerX, circleY - centerY);
-        var x = Vector256.MaxNative(Vector256.Abs(offsetX * rightX + offsetY * rightY) - halfWidth, Vector256<float>.Zero);
-        var y = Vector256.MaxNative(Vector256.Abs(offsetY * rightX - offsetX * rightY) - halfHeight, Vector256<float>.Zero);
+        var (x, y) = (circleX - centerX, circleY - centerY);
+        if (!isUprightCircle)
+        {
+            (x, y) = (
+                Vector256.MaxNative(Vector256.Abs(x * rightX + y * rightY) - halfWidth, Vector256<float>.Zero),
+                Vector256.MaxNative(Vector256.Abs(y * rightX - x * rightY) - halfHeight, Vector256<float>.Zero));
+        }
+
         var reach = radius + circleRadius;
         return Vector256.LessThanOrEqual(x * x + y * y, reach * reach).ExtractMostSignificantBits();
     }

@@ -1,22 +1,26 @@
 namespace Torvessa.Game.Arms;
 
 /// <summary>
-/// The room that the projectiles of one class have on the screen. Follow-ups breed by the hundred in a crowd and would bury it, so
+/// The room that the projectiles of one class have on the screen. They breed by the hundred in a crowd and would bury it, so
 /// those that find no room do their work unseen.
 /// </summary>
 public sealed class Limelight
 {
+    // With no more than this in flight, of all classes together, everything is shown.
+    private const int QuietBattle = 150;
+
     private const int AlwaysShown = 8;
 
     // Beyond those, in square world units; the field has 45.
     private const float MostArea = 3;
 
-    private int shown;
     private float covered;
 
-    public bool HasRoom => shown < AlwaysShown || covered < MostArea;
+    public int Shown { get; private set; }
 
-    public void Enter(float area) => (shown, covered) = (shown + 1, covered + area);
+    public bool HasRoom => Shown < AlwaysShown || covered < MostArea || FighteManager.Instance.ArmchildEntityDict.Count <= QuietBattle;
 
-    public void Leave(float area) => (shown, covered) = (shown - 1, covered - area);
+    public void Enter(float area) => (Shown, covered) = (Shown + 1, covered + area);
+
+    public void Leave(float area) => (Shown, covered) = (Shown - 1, covered - area);
 }

@@ -9,6 +9,7 @@ public abstract partial class ArmChildBase
     private List<Impacts> impacts = [];
     private SceneObject? upgrade;
     private SceneObject? worn;
+    private Limelight? useLimelight;
     private float shownArea;
 
     /// <summary>The look that this use wears, whatever skills are picked while it lasts.</summary>
@@ -17,7 +18,7 @@ public abstract partial class ArmChildBase
     /// <summary>About how much of the field its look hides at scale 1, in square world units.</summary>
     protected virtual float LookArea => entityManager.Get<Trigger>(selfEntity).Shape.Area;
 
-    private Limelight limelight => field ??= FighteManager.Instance.LimelightOf(ClassName);
+    protected Limelight limelight => useLimelight ??= FighteManager.Instance.LimelightOf(ClassName, IsFiredByLauncher);
 
     private bool IsShown { get; set; }
 
@@ -41,18 +42,23 @@ public abstract partial class ArmChildBase
 
     protected void Wear(string? look) => worn = SceneObject.Wear(look);
 
-    /// <summary>What a launcher fires is always seen; a follow-up only if there is room.</summary>
     private void TakeLimelight()
     {
         shownArea = LookArea * appliedScale * appliedScale;
-        SetShown(IsFiredByLauncher || limelight.HasRoom);
+        SetShown(limelight.HasRoom);
     }
 
-    /// <summary>A follow-up in flight gives up its room outside the screen, and takes any that comes free inside.</summary>
+    /// <summary>One in flight gives up its room outside the screen, and takes any that comes free inside.</summary>
     private void ShareLimelight()
     {
-        if (IsFiredByLauncher || Config.Speed == 0 || !(IsShown || limelight.HasRoom)) return;
+        if (Config.Speed == 0 || !(IsShown || limelight.HasRoom)) return;
         if (IsShown ? !NearView.Contains(Position) : Camera.View.Contains(Position)) SetShown(!IsShown);
+    }
+
+    private void LeaveLimelight()
+    {
+        SetShown(false);
+        useLimelight = null;
     }
 
     private void SetShown(bool isShown)

@@ -120,7 +120,7 @@ public abstract partial class ArmChildBase : Component
     {
         FighteManager.Instance.RemoveArmChildEntity(selfEntity);
         ChangeScale(1 / appliedScale);
-        SetShown(false);
+        LeaveLimelight();
         EndSfx();
         (selfEntity, config) = (Entity.Null, null);
         ProjectilePools.Return(this);

@@ -9,7 +9,7 @@ public sealed class GlareLimit : Renderer
     // One great spell is meant to fill the screen; only a heap of pictures is faded.
     private const int FewQuads = 500;
 
-    private const float Faintest = 0.45f;
+    private const float Faintest = 0.55f;
     private const float ChangePerSecond = 1.5f;
 
     private int firstQuad;

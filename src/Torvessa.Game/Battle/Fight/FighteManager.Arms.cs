@@ -7,7 +7,7 @@ public sealed partial class FighteManager
     private readonly CountDowns countDowns = new();
     private readonly Dictionary<Entity, ArmChildBase> projectiles = [];
     private readonly Dictionary<string, int> countsInFlight = [];
-    private readonly Dictionary<string, Limelight> limelights = [];
+    private readonly Dictionary<(string, bool), Limelight> limelights = [];
 
     /// <summary>Raised for a kill by a projectile that is still in flight.</summary>
     public event Action<ArmChildBase>? OnKill;
@@ -32,7 +32,9 @@ public sealed partial class FighteManager
     /// <summary>How many projectiles of a class are in use.</summary>
     public int CountInFlight(string className) => countsInFlight.GetValueOrDefault(className);
 
-    public Limelight LimelightOf(string className) => limelights.GetValueOrDefault(className) ?? (limelights[className] = new());
+    /// <summary>What a launcher fires has room of its own, so that its follow-ups cannot crowd it out.</summary>
+    public Limelight LimelightOf(string className, bool isFiredByLauncher) =>
+        limelights.GetValueOrDefault((className, isFiredByLauncher)) ?? (limelights[(className, isFiredByLauncher)] = new());
 
     /// <param name="entity">The projectile that made the killing hit; the null entity for a burn or the like.</param>
     public void RecordKill(Entity entity)

@@ -21,6 +21,7 @@ public sealed class Hooks
         for (var i = 0; i < hooks.Count; i++) hooks[i](projectile, enemy);
     }
 
-    private static int PlaceOf(string moment) =>
-        Moments.AsSpan().IndexOf(moment) is >= 0 and var place ? place : throw new KeyNotFoundException($"There is no moment \"{moment}\".");
+    private static int PlaceOf(string moment) => Moments.AsSpan().IndexOf(moment) is >= 0 and var place
+        ? place
+        : throw new KeyNotFoundException($"There is no moment \"{moment}\".");
 }

@@ -5,22 +5,22 @@ public sealed class CrowdedScreenTests
     [Fact]
     public void FollowUpsBeyondTheRoomHurtUnseenAndGiveTheRoomBack()
     {
-        const int Blasts = 30;
+        const int Blasts = 400;
         using var game = HeadlessGame.InEmptyBattle();
         game.HoldFire();
         game.SpawnDummy(0, 0);
 
-        var shown = Explode(1);
+        Assert.Equal(1, Explode(1));
         var damageOfOne = game.DamageBy(nameof(BoomFireBall));
-        Assert.Equal(1, shown);
-        shown = Explode(Blasts);
-        Assert.InRange(shown, 2, Blasts / 2);
-        Assert.True(game.DamageBy(nameof(BoomFireBall)) >= Blasts / 2 * damageOfOne + damageOfOne);
+        var shown = Explode(Blasts);
+        Assert.InRange(shown, 100, Blasts / 2);
+        Assert.True(game.DamageBy(nameof(BoomFireBall)) > Blasts * damageOfOne / 2);
         Assert.Equal(shown, Explode(Blasts));
 
         int Explode(int count)
         {
-            for (var i = 0; i < count; i++) game.Fight.AttackWithCustomConfigDie(Vector2.Zero, ArmUtil.boomFireBallConfig.BoomChildConfig.Clone());
+            var master = ArmUtil.boomFireBallConfig.BoomChildConfig;
+            for (var i = 0; i < count; i++) game.Fight.AttackWithCustomConfigDie(Vector2.Zero, master.Clone());
             var seen = game.InFlight<BoomFireBallBoom>().Count(blast => blast.SceneObject.Children.Any(look => look.IsActive));
             game.Wait(1);
             return seen;

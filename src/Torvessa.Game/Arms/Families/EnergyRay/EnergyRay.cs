@@ -34,7 +34,7 @@ public sealed class EnergyRay : ArmChildBase
     protected override void ProcessObj()
     {
         base.ProcessObj();
-        var light = Math.Clamp(RaysAtFullLight / FighteManager.Instance.CountInFlight(ClassName), FaintestLight, 1);
+        var light = Math.Clamp(RaysAtFullLight / (limelight.Shown + 1), FaintestLight, 1);
         theEffect.Get<Beam>().Opacity = light;
         theEffect.Child(StartVFX).SetActive(ConcreteConfig.enableRebound && light == 1);
     }
