@@ -13,7 +13,7 @@ public sealed class AssetBakerTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
-    public void A_trimmed_sprite_keeps_its_size_and_its_place_in_the_picture()
+    public void ATrimmedSpriteKeepsItsSizeAndItsPlaceInThePicture()
     {
         Draw("ui/mark", Square, """data-scale="2" data-pivot="10 15" data-slice="1 2 3 4" """);
 
@@ -26,7 +26,7 @@ public sealed class AssetBakerTests : IDisposable
     }
 
     [Fact]
-    public void Baking_again_follows_the_sources_and_leaves_other_groups_alone()
+    public void BakingAgainFollowsTheSourcesAndLeavesOtherGroupsAlone()
     {
         Draw("ui/mark", Square);
         Draw("effects/spark", Square);
@@ -50,7 +50,7 @@ public sealed class AssetBakerTests : IDisposable
     [InlineData("icons/other", Square, """data-alias="mark" """)]
     [InlineData("icons/huge", Square, """data-scale="200" """)]
     [InlineData("creatures/Monster1", Square, """data-gait="dancer" """)]
-    public void A_faulty_source_fails_the_bake_and_is_named(string name, string content, string attributes)
+    public void AFaultySourceFailsTheBakeAndIsNamed(string name, string content, string attributes)
     {
         Draw("battle/mark", Square);
         Draw(name, content, attributes);
@@ -62,7 +62,7 @@ public sealed class AssetBakerTests : IDisposable
     }
 
     [Fact]
-    public void A_score_is_played_in_tune_and_in_time_and_follows_its_band()
+    public void AScoreIsPlayedInTuneAndInTimeAndFollowsItsBand()
     {
         Compose("flute A4 | 2 | Bb3 - | r");
         Assert.Equal([440, 330, 233, 392], PitchOfEachSecond(), (a, b) => Math.Abs(a - b) <= 2);
@@ -76,7 +76,7 @@ public sealed class AssetBakerTests : IDisposable
     [InlineData("flute A4 A4 A4", "tone", "tune.score : error : Line 5")]
     [InlineData("flute A4 | A4 | A4", "tone", "tune.score : error : Line 5")]
     [InlineData("flute A4", "tone atack=1", "winds.band : error : Line 2")]
-    public void A_mistake_in_a_sound_fails_the_bake_with_its_line(string notes, string layer, string error)
+    public void AMistakeInASoundFailsTheBakeWithItsLine(string notes, string layer, string error)
     {
         Compose(notes, layer);
 

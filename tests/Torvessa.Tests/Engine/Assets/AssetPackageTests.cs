@@ -1,7 +1,6 @@
 using System.Text;
-using Torvessa.Testing;
 
-namespace Torvessa.Tests.Engine.Assets;
+namespace Torvessa.Tests.Engine;
 
 public sealed class AssetPackageTests : IDisposable
 {
@@ -28,7 +27,7 @@ public sealed class AssetPackageTests : IDisposable
     }
 
     [Fact]
-    public async Task An_update_fetches_only_what_is_new_and_only_once()
+    public async Task AnUpdateFetchesOnlyWhatIsNewAndOnlyOnce()
     {
         Publish("2", ("news.json", "news"), ("Monster1_Run.json", "changed"));
 
@@ -44,7 +43,7 @@ public sealed class AssetPackageTests : IDisposable
     }
 
     [Fact]
-    public async Task The_fallback_stands_in_for_a_dead_main_host()
+    public async Task TheFallbackStandsInForADeadMainHost()
     {
         Publish("2", ("news.json", "news"));
         main.Dispose();
@@ -55,7 +54,7 @@ public sealed class AssetPackageTests : IDisposable
     }
 
     [Fact]
-    public async Task A_file_that_one_host_spoils_comes_from_the_other()
+    public async Task AFileThatOneHostSpoilsComesFromTheOther()
     {
         Publish("2", ("news.json", "news"));
         main.Faults["news.json"] = AssetHost.Fault.Corrupt;
@@ -71,7 +70,7 @@ public sealed class AssetPackageTests : IDisposable
     [InlineData(AssetHost.Fault.Cut)]
     [InlineData(AssetHost.Fault.TooLong)]
     [InlineData(AssetHost.Fault.Silent)]
-    public async Task A_failed_download_leaves_the_last_good_version_in_use(AssetHost.Fault fault)
+    public async Task AFailedDownloadLeavesTheLastGoodVersionInUse(AssetHost.Fault fault)
     {
         Publish("2", ("news.json", "old news"));
         await Update();
@@ -88,7 +87,7 @@ public sealed class AssetPackageTests : IDisposable
     }
 
     [Fact]
-    public async Task A_cached_file_that_was_damaged_is_not_served_but_fetched_again()
+    public async Task ACachedFileThatWasDamagedIsNotServedButFetchedAgain()
     {
         Publish("2", ("news.json", "news"));
         await Update();
@@ -99,7 +98,7 @@ public sealed class AssetPackageTests : IDisposable
     }
 
     [Fact]
-    public async Task Clearing_deletes_only_what_the_version_in_use_does_not_list()
+    public async Task ClearingDeletesOnlyWhatTheVersionInUseDoesNotList()
     {
         Publish("2", ("news.json", "old news"));
         await Update();
@@ -122,7 +121,7 @@ public sealed class AssetPackageTests : IDisposable
     [InlineData("manifest.json", """{"version":"2","files":[null]}""")]
     [InlineData("manifest.json", """{"version":"1","files":[]}""")]
     [InlineData("manifest.json", "<html>")]
-    public async Task A_hostile_version_or_manifest_is_refused_before_anything_is_written(string file, string content)
+    public async Task AHostileVersionOrManifestIsRefusedBeforeAnythingIsWritten(string file, string content)
     {
         Publish("2");
         main.Files[file] = fallback.Files[file] = Encoding.UTF8.GetBytes(content);
@@ -136,7 +135,7 @@ public sealed class AssetPackageTests : IDisposable
     [InlineData("http://assets.example/torvessa")]
     [InlineData("http://127.0.0.1.example/torvessa")]
     [InlineData("file:///torvessa")]
-    public async Task A_host_that_is_neither_https_nor_loopback_is_refused(string address)
+    public async Task AHostThatIsNeitherHttpsNorLoopbackIsRefused(string address)
     {
         var package = new AssetPackage("Test", data.FullName);
 
@@ -145,7 +144,7 @@ public sealed class AssetPackageTests : IDisposable
     }
 
     [Fact]
-    public async Task A_plain_http_host_cannot_send_the_game_elsewhere()
+    public async Task APlainHttpHostCannotSendTheGameElsewhere()
     {
         using var elsewhere = new AssetHost();
         elsewhere.Publish("2");
@@ -157,7 +156,7 @@ public sealed class AssetPackageTests : IDisposable
     }
 
     [Fact]
-    public async Task A_page_too_large_to_decode_is_never_served()
+    public async Task APageTooLargeToDecodeIsNeverServed()
     {
         Publish(
             "2",
@@ -171,7 +170,7 @@ public sealed class AssetPackageTests : IDisposable
     }
 
     [Fact]
-    public async Task A_cached_version_that_this_build_cannot_use_does_not_bar_the_next_update()
+    public async Task ACachedVersionThatThisBuildCannotUseDoesNotBarTheNextUpdate()
     {
         Publish("2", ("old.sprites.json", "another format"));
         await Update();

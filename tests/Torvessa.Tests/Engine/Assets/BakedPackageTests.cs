@@ -1,11 +1,11 @@
 using System.Text.Json.Nodes;
 
-namespace Torvessa.Tests.Engine.Assets;
+namespace Torvessa.Tests.Engine;
 
 public sealed class BakedPackageTests
 {
     [Fact]
-    public void The_folder_can_be_served_as_it_is()
+    public void TheFolderCanBeServedAsItIs()
     {
         var manifest = AssetStore.BuiltIn.Manifest;
 
@@ -15,7 +15,7 @@ public sealed class BakedPackageTests
     }
 
     [Fact]
-    public void The_textures_fit_their_budget_and_each_kind_of_enemy_has_one()
+    public void TheTexturesFitTheirBudgetAndEachKindOfEnemyHasOne()
     {
         Assert.InRange(AssetStore.Catalog.Textures.Sum(texture => 4L * texture.Width * texture.Height), 1, 300_000_000);
         Assert.All(["Monster", "Boss"], kind => Assert.Single(AssetStore.Catalog.Sprites
@@ -24,7 +24,7 @@ public sealed class BakedPackageTests
     }
 
     [Fact]
-    public void No_sprite_is_blank_or_lies_on_another()
+    public void NoSpriteIsBlankOrLiesOnAnother()
     {
         Parallel.ForEach(AssetStore.Catalog.Sprites.GroupBy(sprite => sprite.Texture), page =>
         {
@@ -43,7 +43,7 @@ public sealed class BakedPackageTests
     [InlineData("Monster1_Run", 8)]
     [InlineData("Monster7_Idle", 6)]
     [InlineData("Boss2_Attack", 6)]
-    public void An_enemy_sheet_gives_the_rectangles_of_its_frames_with_y_up(string sheet, int frameCount)
+    public void AnEnemySheetGivesTheRectanglesOfItsFramesWithYUp(string sheet, int frameCount)
     {
         var records = JsonNode.Parse(AssetStore.Text(sheet)!)!.AsArray();
 

@@ -1,6 +1,6 @@
 using Microsoft.Extensions.Configuration;
 
-namespace Torvessa.Tests.Game;
+namespace Torvessa.Testing;
 
 /// <summary>A running engine with nothing in it but a configuration manager, saving into a folder of its own.</summary>
 public sealed class ConfigScene : IDisposable

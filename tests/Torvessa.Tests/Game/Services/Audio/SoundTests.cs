@@ -1,4 +1,4 @@
-namespace Torvessa.Tests.Game.Services;
+namespace Torvessa.Tests.Game;
 
 /// <summary>Measures the baked clips.</summary>
 public sealed class SoundTests
@@ -10,7 +10,7 @@ public sealed class SoundTests
         [.. Tracks, .. AudioUtil.SFXNameDict.Keys.Where(AudioUtil.JudgeIsLoop).Select(AudioUtil.GetSFXName)];
 
     [Fact]
-    public void Every_clip_is_audible_has_headroom_and_no_click_at_either_end() => Assert.All([.. Tracks, .. Effects], name =>
+    public void EveryClipIsAudibleHasHeadroomAndNoClickAtEitherEnd() => Assert.All([.. Tracks, .. Effects], name =>
     {
         foreach (var samples in Channels(name))
         {
@@ -22,14 +22,14 @@ public sealed class SoundTests
     });
 
     [Fact]
-    public void Effects_are_short_and_none_drowns_the_others() => Assert.All(Effects, name =>
+    public void EffectsAreShortAndNoneDrownsTheOthers() => Assert.All(Effects, name =>
     {
         Assert.InRange(Clip(name).Length, 0.1, 3);
         Assert.InRange(Levels(name, seconds: 0.2).Max(), -33, -16);
     });
 
     [Fact]
-    public void Tracks_are_long_and_even_in_loudness() => Assert.All(Tracks, name =>
+    public void TracksAreLongAndEvenInLoudness() => Assert.All(Tracks, name =>
     {
         Assert.InRange(Clip(name).Length, 45, 180);
         Assert.InRange(Decibels(Channels(name)[0]), -26, -22);
@@ -37,7 +37,7 @@ public sealed class SoundTests
     });
 
     [Fact]
-    public void Loops_have_neither_a_step_nor_a_gap_at_the_seam() => Assert.All(Loops, name =>
+    public void LoopsHaveNeitherAStepNorAGapAtTheSeam() => Assert.All(Loops, name =>
     {
         // The baker moves a loop's start back to a quiet frame, so the join lies a little way into the clip.
         var reach = Clip(name).SampleRate / 6;
@@ -50,7 +50,7 @@ public sealed class SoundTests
     });
 
     [Fact]
-    public void Every_effect_at_once_over_the_music_does_not_clip() => Assert.All(Tracks, track =>
+    public void EveryEffectAtOnceOverTheMusicDoesNotClip() => Assert.All(Tracks, track =>
     {
         var mixer = new Mixer();
         var frames = new Vector2[Mixer.SampleRate / 2];

@@ -1,7 +1,6 @@
 using System.Diagnostics;
-using Torvessa.Testing;
 
-namespace Torvessa.Tests.Game.Services;
+namespace Torvessa.Tests.Game;
 
 public sealed class LaunchTests : IDisposable
 {
@@ -10,7 +9,7 @@ public sealed class LaunchTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void Offline_start_up_reaches_the_start_page_without_asking()
+    public void OfflineStartUpReachesTheStartPageWithoutAsking()
     {
         using var game = new HeadlessGame(new() { FirstScene = LaunchScene.Name });
 
@@ -24,7 +23,7 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
-    public void A_confirmed_update_is_downloaded_and_used_by_this_game_only()
+    public void AConfirmedUpdateIsDownloadedAndUsedByThisGameOnly()
     {
         host.Publish("2", ("a.json", new('a', 3 << 20)), ("b.json", new('b', 1 << 20)), ("c.json", new('c', 1 << 20)));
         using (var game = InHostMode())
@@ -45,7 +44,7 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
-    public void Declining_the_download_quits()
+    public void DecliningTheDownloadQuits()
     {
         host.Publish("2", ("a.json", "a"));
         using var game = InHostMode();
@@ -61,7 +60,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("version.txt", "无法获取资源版本")]
     [InlineData("manifest.json", "无法更新资源清单")]
     [InlineData("a.json", "下载失败！")]
-    public void A_failed_step_stops_start_up_and_says_so(string brokenFile, string status)
+    public void AFailedStepStopsStartUpAndSaysSo(string brokenFile, string status)
     {
         host.Publish("2", ("a.json", "news"));
         host.Faults[brokenFile] = AssetHost.Fault.Cut;
@@ -76,7 +75,7 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
-    public void Clearing_the_cache_reports_its_outcome()
+    public void ClearingTheCacheReportsItsOutcome()
     {
         using var game = HeadlessGame.InMainMenu();
 
@@ -90,7 +89,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData(1536, "1.50 KB")]
     [InlineData(1048576, "1024.00 KB")]
     [InlineData(1048577, "1.00 MB")]
-    public void A_size_on_a_threshold_takes_the_smaller_unit(long bytes, string text) =>
+    public void ASizeOnAThresholdTakesTheSmallerUnit(long bytes, string text) =>
         Assert.Equal(text, ResourceManager.FormatStorage(bytes));
 
     // The network keeps the machine's time, not the game's.
