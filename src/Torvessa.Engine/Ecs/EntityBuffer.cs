@@ -33,7 +33,7 @@ public readonly struct EntityBuffer<T>
         buffer.Items[buffer.Count++] = item;
     }
 
-    /// <summary>Removes an item and keeps the order of the rest.</summary>
+    /// <summary>Removes items and keeps the order of the rest.</summary>
     public void RemoveAt(int index, int count = 1)
     {
         var items = AsSpan();

@@ -8,6 +8,7 @@ public sealed class BattleReports
 
     // By weapon. Thousands of hits come at once, and the statistics are slow to look a name up.
     private readonly long[] unrecorded = new long[WeaponNames.Length];
+
     private readonly List<AddBloodData> heals = [];
     private readonly List<MessageData> messages = [];
     private readonly List<EnemyDamageData> wallHits = [];

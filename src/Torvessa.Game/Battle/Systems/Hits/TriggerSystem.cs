@@ -30,6 +30,8 @@ public sealed class TriggerSystem : EntitySystem
         _timeSinceLastUpdate = 0;
 
         overlaps.Look();
+
+        // A generator taken from the world would shift the draws of every system after this one.
         var unused = default(Xorshift);
         job.Run(ref unused);
     }
