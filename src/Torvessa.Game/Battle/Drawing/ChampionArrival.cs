@@ -9,6 +9,7 @@ public static class ChampionArrival
         Life = 2.4f,
         Size = Camera.View.Width,
         Facing = ParticleFacing.Upright,
+        Blend = Blend.Additive,
         FadeFrom = 0.4f,
     };
 

@@ -3,8 +3,8 @@ namespace Torvessa.Game.UI;
 /// <summary>The unlocked weapons, of which the player picks those that fight from a battle's first second.</summary>
 public sealed class ArmInit : TheUIBase
 {
-    // More icons than this need a second row, and so a smaller size.
-    private const int MostLargeIcons = 4;
+    // Icons shrink to stay in one row until they are small enough for two.
+    private const float FullSizeIconsInRow = 4.3f;
     private const float SmallIconScale = 0.64f;
 
     private static readonly Color ChosenColor = new(0, 1, 0);
@@ -62,7 +62,7 @@ public sealed class ArmInit : TheUIBase
     private void GenerateUI()
     {
         var unlocked = PlayerDataConfig.initArms;
-        var scale = unlocked.Count > MostLargeIcons ? SmallIconScale : 1;
+        var scale = Math.Clamp(FullSizeIconsInRow / unlocked.Count, SmallIconScale, 1);
         initText.Text = $"*可携带{Limit}个初始技能";
         EmptyHint.SetActive(unlocked.Count == 0);
         SceneObject.Get<GridLayout>().CellSize = new(FightPageLayout.WeaponIconSize * scale);

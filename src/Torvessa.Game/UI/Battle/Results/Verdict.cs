@@ -1,7 +1,7 @@
 namespace Torvessa.Game.UI;
 
 /// <summary>Tells the outcome over the field in the moment between a battle's end and its summary.</summary>
-public sealed class Verdict : Component
+public sealed class Verdict : WidgetComponent
 {
     public required SceneObject Victory { get; init; }
     public required SceneObject Defeat { get; init; }
@@ -10,6 +10,7 @@ public sealed class Verdict : Component
     {
         if (!FighteManager.Instance.HasEnded) return;
         (MissionManager.Instance.isSuccess ? Victory : Defeat).SetActive(true);
+        Widget.BringToFront();
         Enabled = false;
     }
 }

@@ -11,7 +11,7 @@ internal static class VerdictLayout
     }
 
     private static Widget Outcome(string name, Color shade, string word, params IEnumerable<Widget> emblem) =>
-        Ui.Flat(name, shade.WithAlpha(0.55f)).Hidden().Children(
+        Ui.Flat(name, shade.WithAlpha(0.7f)).Hidden().Children(
             new Widget("Emblem").Sized(320).At(Anchor.Center, 0, 150).With(new PopIn())
                 .Children([.. emblem, Ui.Banner(word, "Word").At(Anchor.Bottom, 0, -36)]));
 }

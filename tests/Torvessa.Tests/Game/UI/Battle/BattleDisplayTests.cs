@@ -111,6 +111,19 @@ public sealed class BattleDisplayTests
         Assert.False(overlay.IsActiveAndEnabled);
     }
 
+    [Theory]
+    [InlineData(true, "胜利")]
+    [InlineData(false, "失败")]
+    public void TheOutcomeIsToldOnTheField(bool isSuccess, string word)
+    {
+        using var game = HeadlessGame.InEmptyBattle();
+        Assert.Empty(game.FindAll("Word"));
+
+        game.Fight.EndGame(isSuccess);
+        game.Step();
+        Assert.Equal(word, Assert.Single(game.FindAll("Word")).Get<Label>().Text);
+    }
+
     [Fact]
     public void WallMessagesComeOneAnUpdateAndGoAgain()
     {
