@@ -21,26 +21,24 @@ public sealed class StartupFailureTests
     [Fact]
     public void ASecondCopyLeavesTheDataFolderAlone()
     {
-        var path = Directory.CreateTempSubdirectory("torvessa-").FullName;
-        using (new DataFolder(path))
+        using var folder = new TempFolder();
+        using (new DataFolder(folder.Path))
         {
-            using var second = new GameProcess(["--data-dir", path]);
+            using var second = new GameProcess(["--data-dir", folder.Path]);
             AssertFailsSaying("already running", second);
         }
 
-        new DataFolder(path).Dispose();
-        Directory.Delete(path, recursive: true);
+        new DataFolder(folder.Path).Dispose();
     }
 
     [Fact]
     public void AGameThatCouldNotSaveDoesNotStart()
     {
-        var path = Directory.CreateTempSubdirectory("torvessa-").FullName;
-        File.WriteAllText(Path.Combine(path, "Configs"), "in the way");
+        using var folder = new TempFolder();
+        File.WriteAllText(Path.Combine(folder.Path, "Configs"), "in the way");
 
-        using var game = new GameProcess(["--data-dir", path]);
+        using var game = new GameProcess(["--data-dir", folder.Path]);
         AssertFailsSaying("cannot be written", game);
-        Directory.Delete(path, recursive: true);
     }
 
     [Fact]

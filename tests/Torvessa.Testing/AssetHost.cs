@@ -51,11 +51,11 @@ public sealed class AssetHost : IRemoteServices, IDisposable
     /// <summary>Brings a package up to what is published here.</summary>
     public async Task DownloadInto(AssetPackage package)
     {
-        var patience = TimeSpan.FromMinutes(1);
         await package.Initialize(this);
-        await package.UpdateManifest(await package.RequestVersion(patience, default), patience, default);
-        var downloader = package.CreateDownloader(new(MaxAtOnce: 10, Retries: 0, patience));
+        await package.UpdateManifest(await package.RequestVersion(Patience.Limit, default), Patience.Limit, default);
+        var downloader = package.CreateDownloader(new(MaxAtOnce: 10, Retries: 0, Patience.Limit));
         for (downloader.Begin(default); !downloader.IsDone; downloader.Poll()) await Task.Delay(1);
+        if (downloader.Error is { } error) throw new IOException(error);
     }
 
     public string GetRemoteMainURL(string fileName) => $"{Address}/{fileName}";

@@ -10,6 +10,7 @@ internal sealed class GameProcess : IDisposable
         ? [published]
         : ["dotnet", Path.Combine(AppContext.BaseDirectory, "Torvessa.dll")];
 
+    private readonly TempFolder dataFolder = new();
     private readonly Process process;
     private readonly Task<string> errorOutput;
 
@@ -21,14 +22,20 @@ internal sealed class GameProcess : IDisposable
         var start = new ProcessStartInfo(Command[0], [.. Command[1..], .. folder, .. options])
         {
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEODRIVER"] = null, ["SDL_AUDIODRIVER"] = "none" },
+            Environment =
+            {
+                ["DISPLAY"] = null,
+                ["WAYLAND_DISPLAY"] = null,
+                ["SDL_VIDEODRIVER"] = null,
+                ["SDL_AUDIODRIVER"] = "none",
+            },
         };
         foreach (var pair in variables.Select(variable => variable.Split('=', 2))) start.Environment[pair[0]] = pair[1];
         process = Process.Start(start)!;
         errorOutput = process.StandardError.ReadToEndAsync();
     }
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("torvessa-").FullName;
+    public string DataFolder => dataFolder.Path;
 
     public string LogText =>
         string.Concat(Directory.GetFiles(DataFolder, "*.txt", SearchOption.AllDirectories).Order().Select(ReadShared));
@@ -54,7 +61,7 @@ internal sealed class GameProcess : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        dataFolder.Dispose();
     }
 
     private static string ReadShared(string path)

@@ -10,15 +10,16 @@ internal sealed class VirtualDisplay : IDisposable
 {
     private const string X11 = "libX11.so.6";
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("torvessa-display-");
+    private readonly TempFolder folder;
     private readonly SKImageInfo format;
     private readonly Process server;
 
     public VirtualDisplay(int width, int height)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual display is X11's.");
+        folder = new();
         format = new(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
-        server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName, "-noreset"]);
+        server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.Path, "-noreset"]);
         // The server picks a free number, and prints it once it is ready.
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }
@@ -38,7 +39,7 @@ internal sealed class VirtualDisplay : IDisposable
     public SKBitmap Capture(SKRectI area)
     {
         // An XWD file: a header that begins with its own size, a colour table, then the pixels.
-        var file = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0")).AsSpan();
+        var file = File.ReadAllBytes(Path.Combine(folder.Path, "Xvfb_screen0")).AsSpan();
         var pixels = file[(BinaryPrimitives.ReadInt32BigEndian(file) + BinaryPrimitives.ReadInt32BigEndian(file[76..]) * 12)..];
         for (var alpha = 3; alpha < pixels.Length; alpha += 4) pixels[alpha] = 255;
 
@@ -65,7 +66,7 @@ internal sealed class VirtualDisplay : IDisposable
         Process.Start("sh", ["-c", $"kill {server.Id}"]).WaitForExit();
         server.WaitForExit();
         server.Dispose();
-        folder.Delete(recursive: true);
+        folder.Dispose();
     }
 
     [DllImport(X11)]

@@ -2,18 +2,17 @@ using Microsoft.Extensions.Configuration;
 
 namespace Torvessa.Testing;
 
-/// <summary>A running engine with nothing in it but a configuration manager, saving into a folder of its own.</summary>
+/// <summary>A running engine with nothing in it but a configuration manager.</summary>
 public sealed class ConfigScene : IDisposable
 {
-    public const string Key = "000102030405060708090a0b0c0d0e0f101112131415161718191a1b1c1d1e1f";
-    public const string IV = "f0e0d0c0b0a090807060504030201000";
-
+    private readonly TempFolder? ownFolder;
     private readonly Runtime runtime;
 
+    /// <param name="folder">One that outlasts the scene; by default it gets a temporary one of its own.</param>
     public ConfigScene(string? folder = null)
     {
-        var settings = new ConfigurationBuilder().AddInMemoryCollection([new("Save:Key", Key), new("Save:IV", IV)]).Build();
-        runtime = new(new(folder ?? Directory.CreateTempSubdirectory().FullName) { Settings = settings, Seed = 1 });
+        var settings = new ConfigurationBuilder().AddInMemoryCollection(SaveCipher.Settings).Build();
+        runtime = new(new(folder ?? (ownFolder = new()).Path) { Settings = settings, Seed = 1 });
         Directory.CreateDirectory(Constant.ConfigsPath);
         Stage.Add(new SceneObject("Configs").With(new ConfigManager()));
         Log.MessageLogged += Listen;
@@ -36,7 +35,7 @@ public sealed class ConfigScene : IDisposable
     {
         Log.MessageLogged -= Listen;
         runtime.Dispose();
-        Directory.Delete(runtime.DataFolder, recursive: true);
+        ownFolder?.Dispose();
     }
 
     private void Listen(string message, string stackTrace, LogType type) =>

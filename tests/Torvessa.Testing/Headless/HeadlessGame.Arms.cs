@@ -6,6 +6,9 @@ public sealed partial class HeadlessGame
     /// <summary>So much that nothing a test does will kill it.</summary>
     public const long EndlessLife = 1_000_000_000;
 
+    /// <summary>A monster that flies.</summary>
+    public const int FlyerId = 7;
+
     /// <summary>An empty battle in which only one weapon fires, at a saved level and with some skills picked.</summary>
     public static HeadlessGame WithWeapon(string armType, int level = 1, params int[] skills)
     {

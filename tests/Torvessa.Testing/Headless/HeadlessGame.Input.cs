@@ -6,6 +6,9 @@ public sealed partial class HeadlessGame
     // Long enough for a page to finish sliding and a message to stop catching clicks.
     private const double SettleTime = 0.35;
 
+    /// <summary>A point at the screen's edge that no window reaches.</summary>
+    public static readonly Vector2 Outside = new(6, 640);
+
     /// <summary>The words of the newest message, while they are on the screen.</summary>
     public string? TopMessage => FindAll("MessageEcho/Text").LastOrDefault()?.Get<Label>().Text;
 
@@ -52,6 +55,13 @@ public sealed partial class HeadlessGame
         Pointer.QueuePress(point);
         Pointer.QueueRelease(point);
         Step(2);
+    }
+
+    /// <summary>Presses beside every window, and waits until clicks count again.</summary>
+    public void PressOutside()
+    {
+        Tap(Outside);
+        Wait(0.4);
     }
 
     public void Drag(Vector2 from, Vector2 to, int updates = 12, bool release = true)

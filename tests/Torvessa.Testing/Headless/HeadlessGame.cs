@@ -7,13 +7,7 @@ namespace Torvessa.Testing;
 /// <summary>The real game without a window, on a clock that the test turns. An error that it logs unexpectedly fails the test.</summary>
 public sealed partial class HeadlessGame : IDisposable
 {
-    private static readonly Dictionary<string, string?> SaveKey = new()
-    {
-        ["Save:Key"] = "000102030405060708090A0B0C0D0E0F101112131415161718191A1B1C1D1E1F",
-        ["Save:IV"] = "0F0E0D0C0B0A09080706050403020100",
-    };
-
-    private readonly bool ownsDataFolder;
+    private readonly TempFolder? ownFolder;
     private readonly List<string> allowedErrors = [];
     private readonly List<string> expectedErrors = [];
     private readonly List<string> unexpectedErrors = [];
@@ -22,12 +16,14 @@ public sealed partial class HeadlessGame : IDisposable
     public HeadlessGame(GameSetup? setup = null)
     {
         setup ??= new();
-        ownsDataFolder = setup.DataFolder is null;
-        DataFolder = setup.DataFolder ?? Directory.CreateTempSubdirectory("torvessa-").FullName;
+        DataFolder = setup.DataFolder ?? (ownFolder = new()).Path;
         Runtime = new(new(DataFolder)
         {
             Seed = setup.Seed,
-            Settings = new ConfigurationBuilder().AddInMemoryCollection(SaveKey).AddInMemoryCollection(setup.Settings).Build(),
+            Settings = new ConfigurationBuilder()
+                .AddInMemoryCollection(SaveCipher.Settings)
+                .AddInMemoryCollection(setup.Settings)
+                .Build(),
             WallClock = WallClock,
             Uptime = () => Uptime,
         });
@@ -96,6 +92,19 @@ public sealed partial class HeadlessGame : IDisposable
         }
     }
 
+    /// <summary>Plays on until another thread's work shows, which takes the machine's time and not the game's.</summary>
+    public void WaitForWorkers(Func<bool> condition)
+    {
+        if (!Patience.Until(condition, meanwhile: () => Step())) throw new TimeoutException(string.Join('\n', Logged));
+    }
+
+    /// <summary>Opens the main menu anew, which reads the record from its file.</summary>
+    public void ReloadMenu()
+    {
+        Stage.Load(MainScene.Name);
+        Step(2);
+    }
+
     public DrawList Draw()
     {
         Runtime.Draw(frame);
@@ -114,7 +123,7 @@ public sealed partial class HeadlessGame : IDisposable
     {
         Runtime.Dispose();
         Log.MessageLogged -= Record;
-        if (ownsDataFolder && Directory.Exists(DataFolder)) Directory.Delete(DataFolder, recursive: true);
+        ownFolder?.Dispose();
 
         FailOnUnexpectedErrors();
         if (expectedErrors.Find(text => !Logged.Exists(message => message.Contains(text))) is { } missing)

@@ -75,8 +75,7 @@ public sealed class Soak : IDisposable
         record.SaveConfig();
         DisplaySetting.FrameRate.Select(dice.Range(0, DisplaySetting.FrameRate.Choices.Count));
         MissionManager.Instance.mr = MissionManager.Instance.GetMissionRecordById(mission);
-        Stage.Load(MainScene.Name);
-        game.Step(2);
+        game.ReloadMenu();
     }
 
     /// <summary>In the menu's first update, before the summary has taken slots for its rewards.</summary>

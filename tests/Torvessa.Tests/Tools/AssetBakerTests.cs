@@ -6,11 +6,11 @@ public sealed class AssetBakerTests : IDisposable
 {
     private const string Square = """<rect x="20" y="4" width="10" height="6" fill="red"/>""";
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("torvessa-");
+    private readonly TempFolder folder = new();
 
-    private string Package => Path.Combine(folder.FullName, "package");
+    private string Package => Path.Combine(folder.Path, "package");
 
-    public void Dispose() => folder.Delete(recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void ATrimmedSpriteKeepsItsSizeAndItsPlaceInThePicture()
@@ -92,7 +92,7 @@ public sealed class AssetBakerTests : IDisposable
         return sprite.Texture.ReadPixels().AsSpan(((int)at.Y * sprite.Texture.Width + (int)at.X) * 4, 4).ToArray();
     }
 
-    private string SourcePath(string name) => Path.Combine(folder.FullName, "assets", "art", name + ".svg");
+    private string SourcePath(string name) => Path.Combine(folder.Path, "assets", "art", name + ".svg");
 
     private void Draw(string name, string content, string attributes = "")
     {
@@ -104,7 +104,7 @@ public sealed class AssetBakerTests : IDisposable
     private void Compose(string notes, string layer = "tone")
     {
         Draw("ui/mark", Square);
-        var sound = folder.CreateSubdirectory("assets/sound").FullName;
+        var sound = folder.Info.CreateSubdirectory("assets/sound").FullName;
         File.WriteAllText(Path.Combine(sound, "winds.band"), $"instrument flute\n{layer}");
         File.WriteAllText(Path.Combine(sound, "tune.score"), $"""
             piece tempo=120 beats=2 loudness=-20 room=1
@@ -136,7 +136,7 @@ public sealed class AssetBakerTests : IDisposable
         string[] arguments = [$"{AppContext.GetData("AssetBaker")}", "bake", "--out", Package, "--cache", "cache"];
         using var baker = Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
-            WorkingDirectory = folder.FullName,
+            WorkingDirectory = folder.Path,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;

@@ -6,9 +6,7 @@ public sealed class AssetPackageTests : IDisposable
 {
     private const string AnyHash = "0000000000000000000000000000000000000000000000000000000000000000";
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-
-    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("torvessa-");
+    private readonly TempFolder data = new();
     private readonly AssetHost main = new();
     private readonly AssetHost fallback = new();
     private readonly List<string> failedFiles = [];
@@ -16,14 +14,14 @@ public sealed class AssetPackageTests : IDisposable
     private static CancellationToken Cancel => TestContext.Current.CancellationToken;
 
     private string[] CachedTexts =>
-        [.. data.GetDirectories("files", SearchOption.AllDirectories)
+        [.. data.Info.GetDirectories("files", SearchOption.AllDirectories)
             .SelectMany(folder => folder.GetFiles()).Select(file => File.ReadAllText(file.FullName))];
 
     public void Dispose()
     {
         main.Dispose();
         fallback.Dispose();
-        data.Delete(recursive: true);
+        data.Dispose();
     }
 
     [Fact]
@@ -77,7 +75,7 @@ public sealed class AssetPackageTests : IDisposable
         Publish("3", ("news.json", "new news"));
         main.Faults["news.json"] = fallback.Faults["news.json"] = fault;
 
-        var (package, downloader) = await Update(fault == AssetHost.Fault.Silent ? TimeSpan.FromMilliseconds(50) : Patience);
+        var (package, downloader) = await Update(fault == AssetHost.Fault.Silent ? TimeSpan.FromMilliseconds(50) : Patience.Limit);
 
         Assert.False(downloader.Succeeded);
         Assert.Equal(4, failedFiles.Count);
@@ -91,7 +89,8 @@ public sealed class AssetPackageTests : IDisposable
     {
         Publish("2", ("news.json", "news"));
         await Update();
-        File.WriteAllText(data.GetFiles(PackageFile.Of("", "news"u8).Sha256, SearchOption.AllDirectories).Single().FullName, "lies");
+        var cached = data.Info.GetFiles(PackageFile.Of("", "news"u8).Sha256, SearchOption.AllDirectories).Single();
+        File.WriteAllText(cached.FullName, "lies");
 
         Assert.Null((await Open()).Catalog.Text("news"));
         Assert.Equal("news", (await Update()).Package.Catalog.Text("news"));
@@ -128,7 +127,7 @@ public sealed class AssetPackageTests : IDisposable
 
         await Assert.ThrowsAsync<InvalidDataException>(() => Update());
 
-        Assert.Empty(data.GetFileSystemInfos());
+        Assert.Empty(data.Info.GetFileSystemInfos());
     }
 
     [Theory]
@@ -137,10 +136,10 @@ public sealed class AssetPackageTests : IDisposable
     [InlineData("file:///torvessa")]
     public async Task AHostThatIsNeitherHttpsNorLoopbackIsRefused(string address)
     {
-        var package = new AssetPackage("Test", data.FullName);
+        var package = new AssetPackage("Test", data.Path);
 
         await Assert.ThrowsAsync<InvalidDataException>(() => package.Initialize(new Hosts(main.Address, address)));
-        await Assert.ThrowsAsync<InvalidOperationException>(() => package.RequestVersion(Patience, Cancel));
+        await Assert.ThrowsAsync<InvalidOperationException>(() => package.RequestVersion(Patience.Limit, Cancel));
     }
 
     [Fact]
@@ -174,7 +173,7 @@ public sealed class AssetPackageTests : IDisposable
     {
         Publish("2", ("old.sprites.json", "another format"));
         await Update();
-        File.WriteAllBytes(Path.Combine(data.FullName, "AssetCache", "Test", "manifest.json"), main.Files["manifest.json"]);
+        File.WriteAllBytes(Path.Combine(data.Path, "AssetCache", "Test", "manifest.json"), main.Files["manifest.json"]);
         Publish("3", ("news.json", "news"));
 
         Assert.Equal("news", (await Update()).Package.Catalog.Text("news"));
@@ -188,7 +187,7 @@ public sealed class AssetPackageTests : IDisposable
 
     private async Task<AssetPackage> Open()
     {
-        var package = new AssetPackage("Test", data.FullName);
+        var package = new AssetPackage("Test", data.Path);
         await package.Initialize(new Hosts(main.Address, fallback.Address));
         return package;
     }
@@ -196,8 +195,8 @@ public sealed class AssetPackageTests : IDisposable
     private async Task<(AssetPackage Package, PackageDownloader Downloader)> Update(TimeSpan? fileTimeout = null)
     {
         var package = await Open();
-        await package.UpdateManifest(await package.RequestVersion(Patience, Cancel), Patience, Cancel);
-        var downloader = package.CreateDownloader(new(MaxAtOnce: 10, Retries: 3, fileTimeout ?? Patience));
+        await package.UpdateManifest(await package.RequestVersion(Patience.Limit, Cancel), Patience.Limit, Cancel);
+        var downloader = package.CreateDownloader(new(MaxAtOnce: 10, Retries: 3, fileTimeout ?? Patience.Limit));
         downloader.FileFailed += (file, _) => failedFiles.Add(file.Name);
         downloader.Begin(Cancel);
         for (; !downloader.IsDone; downloader.Poll()) await Task.Delay(1, Cancel);

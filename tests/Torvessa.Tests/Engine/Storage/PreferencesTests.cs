@@ -2,15 +2,17 @@ namespace Torvessa.Tests.Engine;
 
 public sealed class PreferencesTests : IDisposable
 {
-    private readonly GameSetup setup = new() { DataFolder = Directory.CreateTempSubdirectory().FullName };
+    private readonly TempFolder folder = new();
 
-    public void Dispose() => Directory.Delete(setup.DataFolder!, recursive: true);
+    private GameSetup Setup => new() { DataFolder = folder.Path };
+
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void ValuesOutliveTheGame()
     {
-        using (new HeadlessGame(setup)) Preferences.SetFloat("volume", 0.25f);
-        using (new HeadlessGame(setup)) Assert.Equal(0.25f, Preferences.GetFloat("volume", 1));
+        using (new HeadlessGame(Setup)) Preferences.SetFloat("volume", 0.25f);
+        using (new HeadlessGame(Setup)) Assert.Equal(0.25f, Preferences.GetFloat("volume", 1));
     }
 
     [Theory]
@@ -20,7 +22,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("{\"volume\": null}")]
     public void ADamagedFileGivesTheDefault(string content)
     {
-        File.WriteAllText(Path.Combine(setup.DataFolder!, "preferences.json"), content);
-        using (new HeadlessGame(setup)) Assert.Equal(1, Preferences.GetFloat("volume", 1));
+        File.WriteAllText(Path.Combine(folder.Path, "preferences.json"), content);
+        using (new HeadlessGame(Setup)) Assert.Equal(1, Preferences.GetFloat("volume", 1));
     }
 }

@@ -1,5 +1,3 @@
-using Torvessa.Testing.Play;
-
 namespace Torvessa.Tests.Game;
 
 public sealed class ClosingTests
@@ -47,8 +45,8 @@ public sealed class ClosingTests
     /// <summary>Wins a battle, plays on, closes the game, and checks what the next start finds. Passes on the play's result.</summary>
     private static bool CloseAfter(Func<HeadlessGame, bool> play, int factor = 1)
     {
-        var folder = Directory.CreateTempSubdirectory("torvessa-");
-        var setup = new GameSetup { DataFolder = folder.FullName, Prepare = PlayFast };
+        using var folder = new TempFolder();
+        var setup = new GameSetup { DataFolder = folder.Path, Prepare = PlayFast };
         var expected = new PlayerDataConfig { PassRecords = [new(0) { successPercent = 1 }] };
         bool result;
         using (var game = HeadlessGame.InEmptyBattle(setup: setup))
@@ -64,7 +62,6 @@ public sealed class ClosingTests
 
         using (new HeadlessGame(setup)) SavedRecord.MustEqual(expected);
 
-        folder.Delete(recursive: true);
         return result;
     }
 

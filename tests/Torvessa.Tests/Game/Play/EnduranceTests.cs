@@ -1,5 +1,3 @@
-using Torvessa.Testing.Play;
-
 namespace Torvessa.Tests.Game;
 
 // Short cuts of the benchmark program's "monkey" and "soak".

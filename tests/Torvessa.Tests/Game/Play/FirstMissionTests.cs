@@ -1,5 +1,3 @@
-using Torvessa.Testing.Play;
-
 namespace Torvessa.Tests.Game;
 
 public sealed class FirstMissionTests

@@ -2,8 +2,6 @@ namespace Torvessa.Tests.Game;
 
 public sealed class ThrownWeaponTests
 {
-    private const int Flyer = 7;
-
     [Theory]
     [InlineData(nameof(DragonLaunch), 2.1)]
     [InlineData(nameof(FlameOrb), 1.8)]
@@ -13,7 +11,7 @@ public sealed class ThrownWeaponTests
         var spot = new Vector2(1, -2);
         var target = game.SpawnDummy(spot.X, spot.Y);
         var thrownAt = Time.Now;
-        var flyer = game.Spawn(Flyer, spot, life: HeadlessGame.EndlessLife);
+        var flyer = game.Spawn(HeadlessGame.FlyerId, spot, life: HeadlessGame.EndlessLife);
         var walker = game.SpawnDummy(1.3f, -1.8f);
         game.Kill(target);
 

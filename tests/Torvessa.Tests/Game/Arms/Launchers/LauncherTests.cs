@@ -2,8 +2,6 @@ namespace Torvessa.Tests.Game;
 
 public sealed class LauncherTests : IDisposable
 {
-    private const int Flyer = 7;
-
     private readonly HeadlessGame game = HeadlessGame.WithWeapon(nameof(BoomFireBall));
 
     private static BoomFireBallConfig Config => ArmUtil.boomFireBallConfig;
@@ -48,7 +46,7 @@ public sealed class LauncherTests : IDisposable
     {
         Arm.Enabled = false;
         Config.DamagePos = "land";
-        for (var i = 0; i < 40; i++) game.Spawn(Flyer, new(0, -1));
+        for (var i = 0; i < 40; i++) game.Spawn(HeadlessGame.FlyerId, new(0, -1));
         Assert.Equal(Entity.Null, EnemySearch.Any(Config));
 
         Entity[] walkers = [game.SpawnDummy(0, 0), game.SpawnDummy(0, 1), game.SpawnDummy(0, 4)];

@@ -21,8 +21,8 @@ public sealed class RewardTests
     [InlineData(5, 2.0, true, 0)]
     public void RewardsAreGrantedOnceWheneverTheGameIsClosed(int level, double secondsLater, bool claimed, int money)
     {
-        var folder = Directory.CreateTempSubdirectory("torvessa-");
-        var setup = new GameSetup { DataFolder = folder.FullName };
+        using var folder = new TempFolder();
+        var setup = new GameSetup { DataFolder = folder.Path };
         int jewels;
         using (var game = HeadlessGame.InEmptyBattle(setup: setup))
         {
@@ -37,7 +37,5 @@ public sealed class RewardTests
         {
             Assert.Equal((10000 + money, jewels), (next.Player.money, next.Player.jewels.Sum(jewel => jewel.count)));
         }
-
-        folder.Delete(recursive: true);
     }
 }

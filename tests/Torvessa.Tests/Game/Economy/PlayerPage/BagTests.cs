@@ -59,7 +59,7 @@ public sealed class BagTests
         Assert.Equal([(4, 2), (2, 1), (2, 1)], made.SelectMany(jewel => Enumerable.Repeat((jewel.level, jewel.placeId), jewel.count)));
         Assert.All(made, jewel => Assert.Contains(jewel, game.Listed()));
         Assert.Equal([(1, 1, 9), (2, 1, 2)], game.Listed().Where(jewel => jewel.level is 1 or 3).Brief());
-        Assert.Equal(14, SavedPlayer().jewels.Sum(jewel => jewel.count));
+        Assert.Equal(14, SavedRecord.Read().jewels.Sum(jewel => jewel.count));
     }
 
     [Fact]
@@ -69,7 +69,7 @@ public sealed class BagTests
         game.Click("Bag/Upgrade", "Confirm");
         game.Wait(0.3);
 
-        var made = SavedPlayer().jewels.FindAll(jewel => jewel.level == 2);
+        var made = SavedRecord.Read().jewels.FindAll(jewel => jewel.level == 2);
         Assert.Equal((6 * 23, 6 * 20_000), (made.Count, made.Sum(jewel => jewel.count)));
         Assert.All(made, jewel => Assert.InRange(jewel.count, 700, 1050));
         Assert.Equal(6 * 3, game.Player.jewels.Where(jewel => jewel.level == 1).Sum(jewel => jewel.count));

@@ -11,14 +11,14 @@ public sealed class JewelPanelTests
         game.OpenJewel(jewel => jewel.isLock);
         Assert.False(game.IsShown("Wash"));
         game.Click("Embed");
-        Assert.Equal(new JewelBase(1, 4, 3), Assert.Single(SavedPlayer().place3));
+        Assert.Equal(new JewelBase(1, 4, 3), Assert.Single(SavedRecord.Read().place3));
         Assert.Equal("1", game.TextOf("JewelDes/Count"));
         Assert.Equal([true, false, false, false, false], game.FindAll("place3/Dot").Select(dot => dot.Get<Image>().Color.R > 0));
 
         game.PressOutside();
         game.Click("place3", "Socket2/Unembed", "Socket1/Unembed");
         Assert.Equal("暂未镶嵌", game.TextOf("Socket1/Affix"));
-        Assert.Empty(SavedPlayer().place3);
+        Assert.Empty(SavedRecord.Read().place3);
         Assert.Equal([(false, 2), (true, 1)], game.Listed().Select(jewel => (jewel.isLock, jewel.count)));
     }
 
@@ -45,7 +45,7 @@ public sealed class JewelPanelTests
         Assert.Null(UIManager.Instance.TopPopup);
 
         game.Click("JewelContent/ItemBase", "Embed", "Socket3", "Socket4");
-        Assert.Equal([1, 2, 6, 4, 5], SavedPlayer().place1.Select(jewel => jewel.id));
+        Assert.Equal([1, 2, 6, 4, 5], SavedRecord.Read().place1.Select(jewel => jewel.id));
         Assert.Equal([(3, 2, 1), (6, 1, 2)], game.Listed().Brief());
 
         game.Wait(0.6);
@@ -72,7 +72,7 @@ public sealed class JewelPanelTests
         Assert.Equal("7", game.TextOf("JewelDes/Count"));
 
         game.Click("JewelDes/Lock");
-        Assert.Equal([(false, 1), (false, 7)], SavedPlayer().jewels.Select(jewel => (jewel.isLock, jewel.count)));
+        Assert.Equal([(false, 1), (false, 7)], SavedRecord.Read().jewels.Select(jewel => (jewel.isLock, jewel.count)));
 
         game.OpenJewel(jewel => jewel.id == 2);
         Assert.Equal("腰带", game.TextOf("JewelDes/Place"));
@@ -93,7 +93,7 @@ public sealed class JewelPanelTests
         game.Wait(0.3);
         var rolled = game.TextOf("NewText");
         game.Click("replace", "replace");
-        var saved = SavedPlayer();
+        var saved = SavedRecord.Read();
         Assert.Equal(rolled, game.TextOf("DesText"));
         Assert.Equal([(true, 6, 2, 2), (false, 6, 2, 1)], saved.jewels.Select(jewel => (jewel.isLock, jewel.level, jewel.placeId, jewel.count)));
         Assert.Equal((rolled, 6), (saved.jewels[1].description, saved.washWater));

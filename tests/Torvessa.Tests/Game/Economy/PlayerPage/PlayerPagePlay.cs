@@ -10,22 +10,12 @@ internal static class PlayerPagePlay
         return game;
     }
 
-    /// <summary>The record as it is on disk.</summary>
-    public static PlayerDataConfig SavedPlayer() => Assert.IsType<PlayerDataConfig>(ConfigFactory.Create("PlayerData"));
-
     /// <summary>The stacks that have a slot, in reading order.</summary>
     public static List<ItemBase> Listed(this HeadlessGame game, string content = "JewelContent") =>
         [.. game.Slots(content).Select(slot => slot.itemInfo)];
 
     public static void OpenJewel(this HeadlessGame game, Func<ItemBase, bool> match) =>
         game.Click(game.Slots("JewelContent").First(slot => match(slot.itemInfo)).Widget);
-
-    /// <summary>Presses beside every window, and waits until clicks count again.</summary>
-    public static void PressOutside(this HeadlessGame game)
-    {
-        game.Tap(new(3, 800));
-        game.Wait(0.4);
-    }
 
     public static IEnumerable<(int Id, int Level, int Count)> Brief(this IEnumerable<ItemBase> stacks) =>
         [.. stacks.Select(stack => (stack.id, stack.level, stack.count))];

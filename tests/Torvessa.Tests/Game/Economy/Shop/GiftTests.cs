@@ -100,8 +100,7 @@ public sealed class GiftTests
 
     private static void Revisit(HeadlessGame game)
     {
-        Stage.Load(MainScene.Name);
-        game.Step(2);
+        game.ReloadMenu();
         game.Click("商店", "福利");
     }
 
@@ -123,7 +122,7 @@ public sealed class GiftTests
         if (refusal is not null) return refusal;
 
         Assert.Equal("获得奖励", game.TextOf("CommonUI/Title"));
-        game.Tap(new(6, 640));
+        game.Tap(HeadlessGame.Outside);
         return null;
     }
 }

@@ -26,7 +26,7 @@ public sealed class ShopTests
         game.Click("商店", "兑换", "washWaterPreview");
         Assert.Equal("洗练试剂", game.TextOf("Des/SimpleName"));
 
-        game.Tap(new(8, 640));
+        game.Tap(HeadlessGame.Outside);
         game.Wait(0.5);
         Assert.Equal((false, true), (game.IsShown("Des"), game.IsShown("兑换Page")));
     }

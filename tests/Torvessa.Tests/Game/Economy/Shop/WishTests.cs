@@ -17,16 +17,14 @@ public sealed class WishTests
             var results = game.Find($"{card}/Draw{count}").Get<Draw>().drawList;
             Assert.Equal(results, game.FindAll("Jewels/ItemBase").Select(slot => slot.Get<ItemUIBase>().itemInfo));
             drawn.AddRange(results);
-            PressOutside(game);
+            game.PressOutside();
         }
 
         Assert.All(drawn.Where((_, index) => index % 10 == 9), item => Assert.True(item.level >= floor));
         Assert.Contains(drawn, item => item.level < floor);
         Assert.Contains(" 7 ", game.TextOf($"{card}/Guarantee"));
 
-        // A new scene reads the record from disk.
-        Stage.Load(MainScene.Name);
-        game.Step(2);
+        game.ReloadMenu();
         Assert.Equal((0, 7), (game.Player.GetCount(key), game.Player.GetCount(counter)));
         Assert.Equal(93, game.Player.jewels.Sum(stack => stack.count) + game.Player.skillCore);
     }
@@ -40,7 +38,7 @@ public sealed class WishTests
         {
             game.Click("PurpleWish/Draw10");
             game.Wait(1.5);
-            if (game.Player.skillCore == 0) PressOutside(game);
+            if (game.Player.skillCore == 0) game.PressOutside();
         }
 
         Assert.Contains("技能核心", game.TextOf("BestName"));
@@ -55,7 +53,7 @@ public sealed class WishTests
 
         game.Click("角色", "商店", "祈愿", "BlueWish/Draw1");
         game.Wait(1);
-        PressOutside(game);
+        game.PressOutside();
         game.Click("祈愿Page/Close", "角色");
 
         Assert.Single(game.FindAll("JewelContent/ItemBase"));
@@ -80,13 +78,13 @@ public sealed class WishTests
 
         game.Tap(button);
         game.Tap(button);
-        game.Tap(new(6, 640));
+        game.Tap(HeadlessGame.Outside);
         game.Wait(2);
         Assert.Equal((20, 1, true), (game.Player.keyBlue, game.FindAll("DrawPanel").Count, game.IsShown("祈愿Page")));
 
         game.Click("Jewels/ItemBase");
         Assert.Equal(game.Player.jewels[0].description, game.TextOf("Des/Content"));
-        PressOutside(game);
+        game.PressOutside();
         Assert.Equal((false, true), (game.IsShown("Des"), game.IsShown("DrawPanel")));
 
         game.Tap(button);
@@ -112,11 +110,5 @@ public sealed class WishTests
         var game = HeadlessGame.InMainMenu(prepare);
         game.Click("商店", "祈愿");
         return game;
-    }
-
-    private static void PressOutside(HeadlessGame game)
-    {
-        game.Tap(new(6, 640));
-        game.Wait(0.4);
     }
 }

@@ -4,13 +4,13 @@ namespace Torvessa.Tests.Game;
 
 public sealed class LogManagerTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly TempFolder folder = new();
 
-    private string Logs => Path.Combine(folder, "Logs");
+    private string Logs => Path.Combine(folder.Path, "Logs");
 
     private IEnumerable<string?> FileNames => Directory.GetFiles(Logs).Select(Path.GetFileName).Order();
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void EntriesCarryTheirTimeAndTypeAndErrorsTheirTrace()
@@ -55,7 +55,8 @@ public sealed class LogManagerTests : IDisposable
 
     private void Run(Action play)
     {
-        using var runtime = new Runtime(new(folder) { WallClock = new FakeTimeProvider(new(2026, 1, 2, 3, 4, 5, TimeSpan.Zero)) });
+        var clock = new FakeTimeProvider(new(2026, 1, 2, 3, 4, 5, TimeSpan.Zero));
+        using var runtime = new Runtime(new(folder.Path) { WallClock = clock });
         Stage.Add(new SceneObject("Log").With(new LogManager()));
         play();
     }

@@ -14,8 +14,9 @@ public sealed class KilledSaveTests
     {
         for (var kill = 0; kill < Kills; kill++)
         {
-            var (folder, lastReported) = SaveAndKill();
-            using var scene = new ConfigScene(folder);
+            using var folder = new TempFolder();
+            var lastReported = SaveAndKill(folder.Path);
+            using var scene = new ConfigScene(folder.Path);
             Assert.InRange(scene.Record.itemChange, lastReported, lastReported + 1);
             Assert.Equal(Enumerable.Repeat(scene.Record.itemChange, Stacks), scene.Record.jewels.Select(jewel => jewel.count));
             Assert.Empty(scene.Errors);
@@ -38,14 +39,15 @@ public sealed class KilledSaveTests
         }
     }
 
-    private static (string Folder, int LastReported) SaveAndKill()
+    /// <returns>The last round that the victim said it had saved.</returns>
+    private static int SaveAndKill(string folder)
     {
-        var folder = Directory.CreateTempSubdirectory().FullName;
         var program = Path.Combine(AppContext.BaseDirectory, "Torvessa.Tests");
         var start = new ProcessStartInfo(program, ["-noColor", "-explicit", "only", "-method", "*." + nameof(SaveInALoop)])
         {
             RedirectStandardOutput = true,
-            Environment = { [FolderVariable] = folder },
+            // A killed runtime would leave its diagnostic pipes in the temporary folder.
+            Environment = { [FolderVariable] = folder, ["DOTNET_EnableDiagnostics"] = "0" },
         };
 
         using var victim = Process.Start(start)!;
@@ -63,6 +65,6 @@ public sealed class KilledSaveTests
 
         victim.WaitForExit();
         Assert.True(lastReported > 0, "The process never saved.");
-        return (folder, lastReported);
+        return lastReported;
     }
 }

@@ -19,9 +19,9 @@ public sealed class SaveFileTests : IDisposable
         scene.Record.SaveConfig();
 
         using var aes = Aes.Create();
-        aes.Key = Convert.FromHexString(ConfigScene.Key);
+        aes.Key = Convert.FromHexString(SaveCipher.Key);
         var written = File.ReadAllBytes(scene.SavePath);
-        var json = JsonNode.Parse(aes.DecryptCbc(written, Convert.FromHexString(ConfigScene.IV)))!.AsObject();
+        var json = JsonNode.Parse(aes.DecryptCbc(written, Convert.FromHexString(SaveCipher.IV)))!.AsObject();
 
         string[] members =
         [

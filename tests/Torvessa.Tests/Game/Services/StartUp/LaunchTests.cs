@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Torvessa.Tests.Game;
 
 public sealed class LaunchTests : IDisposable
@@ -28,12 +26,12 @@ public sealed class LaunchTests : IDisposable
         host.Publish("2", ("a.json", new('a', 3 << 20)), ("b.json", new('b', 1 << 20)), ("c.json", new('c', 1 << 20)));
         using (var game = InHostMode())
         {
-            Await(game, () => game.IsShown("dialog"));
+            game.WaitForWorkers(() => game.IsShown("dialog"));
             Assert.Equal("Request package version : 2\n发现新文件数量：3\n总共大小为5.00 MB\n是否开始下载？(取消则退出游戏)\n", game.TextOf("updateInfo"));
             Assert.DoesNotContain("a.json", host.Requests);
 
             game.Click("confirmButton");
-            Await(game, () => Stage.SceneName == BeginScene.Name);
+            game.WaitForWorkers(() => Stage.SceneName == BeginScene.Name);
 
             string[] steps = ["开始下载：文件名：a.json，文件大小：3145728", "文件总数：3，已下载文件数：3，下载总大小：5242880，已下载大小5242880", "下载成功", "更新完成"];
             Assert.Equal(steps, game.Logged.Where(steps.Contains));
@@ -48,7 +46,7 @@ public sealed class LaunchTests : IDisposable
     {
         host.Publish("2", ("a.json", "a"));
         using var game = InHostMode();
-        Await(game, () => game.IsShown("dialog"));
+        game.WaitForWorkers(() => game.IsShown("dialog"));
 
         game.Click("cancelButton");
 
@@ -66,9 +64,9 @@ public sealed class LaunchTests : IDisposable
         host.Faults[brokenFile] = AssetHost.Fault.Cut;
         using var game = InHostMode();
 
-        Await(game, () => game.IsShown("dialog") || !game.IsShown("busySign"));
+        game.WaitForWorkers(() => game.IsShown("dialog") || !game.IsShown("busySign"));
         if (game.IsShown("dialog")) game.Click("confirmButton");
-        Await(game, () => game.TextOf("statusMessage").StartsWith(status));
+        game.WaitForWorkers(() => game.TextOf("statusMessage").StartsWith(status));
         game.Wait(10);
 
         Assert.Equal(LaunchScene.Name, Stage.SceneName);
@@ -81,7 +79,7 @@ public sealed class LaunchTests : IDisposable
 
         AssetCacheManager.Instance.ClearNoUse();
 
-        Await(game, () => game.TopMessage == "清理成功");
+        game.WaitForWorkers(() => game.TopMessage == "清理成功");
     }
 
     [Theory]
@@ -91,15 +89,6 @@ public sealed class LaunchTests : IDisposable
     [InlineData(1048577, "1.00 MB")]
     public void ASizeOnAThresholdTakesTheSmallerUnit(long bytes, string text) =>
         Assert.Equal(text, ResourceManager.FormatStorage(bytes));
-
-    // The network keeps the machine's time, not the game's.
-    private static void Await(HeadlessGame game, Func<bool> condition)
-    {
-        for (var clock = Stopwatch.StartNew(); !condition(); game.Step())
-        {
-            if (clock.Elapsed.TotalMinutes > 1) throw new TimeoutException(string.Join('\n', game.Logged));
-        }
-    }
 
     private HeadlessGame InHostMode() => new(new()
     {

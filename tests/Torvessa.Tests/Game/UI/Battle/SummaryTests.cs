@@ -2,8 +2,6 @@ namespace Torvessa.Tests.Game;
 
 public sealed class SummaryTests
 {
-    private static readonly Vector2 Outside = new(60, 1200);
-
     private static SummaryInfo Result => MissionManager.Instance.summaryInfo;
 
     [Fact]
@@ -19,11 +17,11 @@ public sealed class SummaryTests
         // Neither a press inside nor one that closes a reward's description closes the summary.
         game.Click("Summary/Window");
         game.Click(Slots(game)[0]);
-        Leave(game);
+        game.PressOutside();
         Assert.Equal((true, false, before), (game.IsShown("Summary"), game.IsShown("Des"), game.Player.money));
 
-        Leave(game);
-        Leave(game);
+        game.PressOutside();
+        game.PressOutside();
         Assert.Equal((false, before + won), (game.IsShown("Summary"), game.Player.money));
 
         static (string?, string, string, float) Read(Widget row) => (
@@ -71,12 +69,6 @@ public sealed class SummaryTests
     }
 
     private static List<Widget> Slots(HeadlessGame game) => [.. game.Find("rewardContent").Children.OfType<Widget>()];
-
-    private static void Leave(HeadlessGame game)
-    {
-        game.Tap(Outside);
-        game.Wait(0.4);
-    }
 
     private static HeadlessGame AfterVictory()
     {

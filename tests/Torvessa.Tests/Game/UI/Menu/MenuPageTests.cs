@@ -46,7 +46,7 @@ public sealed class MenuPageTests
         Assert.Equal(["90", "200", "10%"], [game.TextOf("frameRate"), game.TextOf("textCount"), game.TextOf("textShare")]);
 
         game.Click("musicSlider", "dropdown", "Random", "frameRate", "60", "textShare", "0%", "ClearCache");
-        game.WaitUntil(() => game.TopMessage == "清理成功", timeoutSeconds: 3600);
+        game.WaitForWorkers(() => game.TopMessage == "清理成功");
         Assert.Equal((0.5f, 5, 0f), (Preferences.GetFloat("MusicVolume"), Preferences.GetInt("SelectedBGM"), Preferences.GetFloat("TextProb", 1)));
         game.StartBattle();
         Assert.Equal(60, Time.TargetFrameRate);

@@ -35,8 +35,7 @@ public sealed class MissionPageTests
     {
         using var game = HeadlessGame.InMainMenu(record => record.PassRecords.Add(new(0) { successPercent = 1 }));
         game.Click("Chest1/Ready");
-        Stage.Load(MainScene.Name);
-        game.Step(2);
+        game.ReloadMenu();
 
         Assert.Equal((1150, 11500, 53), (game.Player.diamond, game.Player.money, game.Player.washWater));
         Assert.Equal((false, true), (game.IsShown("Chest1/Ready"), game.IsShown("Chest1/Opened")));

@@ -2,8 +2,6 @@ namespace Torvessa.Tests.Game;
 
 public sealed class SidePageTests
 {
-    private static readonly Vector2 BesideTheWindow = new(6, 640);
-
     [Fact]
     public void APressInsideKeepsThePageAndOneOutsideClosesItWithoutClickingAnything()
     {
@@ -15,7 +13,8 @@ public sealed class SidePageTests
         game.Wait(0.5);
         Assert.True(game.IsShown("祈愿Page"));
 
-        foreach (var outside in new[] { BesideTheWindow, game.Find("Tabs/战斗").Position, game.Find("祈愿Page/Close").Position })
+        Vector2[] points = [HeadlessGame.Outside, game.Find("Tabs/战斗").Position, game.Find("祈愿Page/Close").Position];
+        foreach (var outside in points)
         {
             game.Tap(outside);
             game.Wait(0.5);
@@ -49,7 +48,7 @@ public sealed class SidePageTests
         game.Click("商店");
 
         game.Tap(game.Find("福利").Position);
-        game.Tap(BesideTheWindow);
+        game.Tap(HeadlessGame.Outside);
         game.Wait(0.5);
         Assert.False(game.IsShown("SidePages"));
 
@@ -82,12 +81,12 @@ public sealed class SidePageTests
         game.Click("商店", "祈愿", "BlueWish/Draw1");
         game.Wait(1);
 
-        game.Tap(BesideTheWindow);
+        game.Tap(HeadlessGame.Outside);
         game.Wait(0.15);
         Assert.Equal((false, true), (game.IsShown("DrawPanel"), game.IsShown("祈愿Page")));
 
         // The menu is still fading back in, which closing the page must not cut short.
-        game.Tap(BesideTheWindow);
+        game.Tap(HeadlessGame.Outside);
         game.Wait(0.6);
         Assert.False(game.IsShown("祈愿Page"));
         Assert.All(["PagesCanvas", "BottomBarCanvas"], canvas => Assert.Equal(1, game.Find(canvas).Get<CanvasGroup>().Alpha));

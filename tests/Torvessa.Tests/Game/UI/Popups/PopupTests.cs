@@ -2,8 +2,6 @@ namespace Torvessa.Tests.Game;
 
 public sealed class PopupTests : IDisposable
 {
-    private static readonly Vector2 Outside = new(8, 640);
-
     private readonly HeadlessGame game = HeadlessGame.InMainMenu();
 
     private static UIManager Popups => UIManager.Instance;
@@ -20,9 +18,9 @@ public sealed class PopupTests : IDisposable
         game.Wait(0.4);
         Assert.Equal((2, "二"), (game.FindAll("UIMask").Count, game.TopMessage));
 
-        game.Tap(Outside);
+        game.Tap(HeadlessGame.Outside);
         Assert.Equal("下", game.TextOf("CommonUI/Title"));
-        game.Tap(Outside);
+        game.Tap(HeadlessGame.Outside);
         game.Wait(1);
         Assert.Null(Popups.TopPopup);
         Assert.Null(game.TopMessage);
@@ -38,7 +36,7 @@ public sealed class PopupTests : IDisposable
         Assert.Equal(0, closings);
 
         game.Click("商店");
-        game.Tap(Outside);
+        game.Tap(HeadlessGame.Outside);
         Assert.Equal((1, true), (closings, game.IsShown("FightPage")));
         Popups.OnListenedToclose(second);
         game.Wait(1);
