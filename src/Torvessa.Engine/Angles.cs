@@ -18,7 +18,8 @@ public static class Angles
     }
 
     /// <summary>The vector at length 1, or zero when it is too short to have a direction.</summary>
-    public static Vector2 Normalized(this Vector2 vector) => vector.Length() is var length and > 1e-5f ? vector / length : Vector2.Zero;
+    public static Vector2 Normalized(this Vector2 vector) =>
+        vector.Length() is var length and > 1e-5f ? vector / length : Vector2.Zero;
 
     /// <summary>The point at most <paramref name="step"/> further along the way to a target.</summary>
     public static Vector2 MovedTowards(this Vector2 point, Vector2 target, float step) =>

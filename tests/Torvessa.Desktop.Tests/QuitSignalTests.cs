@@ -7,7 +7,9 @@ public sealed class QuitSignalTests
     {
         using var display = new VirtualDisplay(640, 480);
         using var game = new GameProcess([], $"DISPLAY={display.Name}");
-        game.WaitUntil(() => File.Exists(Path.Combine(game.DataFolder, "running.lock")), () => "The data folder was never taken.");
+        game.WaitUntil(
+            () => File.Exists(Path.Combine(game.DataFolder, "running.lock")),
+            () => "The data folder was never taken.");
 
         game.Signal("TERM");
 

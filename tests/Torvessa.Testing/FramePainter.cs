@@ -87,8 +87,8 @@ public static class FramePainter
             {
                 for (var x = (int)min.X; x < max.X; x++)
                 {
-                    if (!facingA.Covers(x, y, out var da) || !facingB.Covers(x, y, out var db) || !facingC.Covers(x, y, out var dc))
-                        continue;
+                    if (!facingA.Covers(x, y, out var da) || !facingB.Covers(x, y, out var db)) continue;
+                    if (!facingC.Covers(x, y, out var dc)) continue;
                     var (wa, wb, wc) = ((float)da / area, (float)db / area, (float)dc / area);
                     var source = picture.Sample(a.Uv * wa + b.Uv * wb + c.Uv * wc) * (colorA * wa + colorB * wb + colorC * wc);
                     ref var pixel = ref pixels[(height - 1 - y) * width + x];
@@ -112,7 +112,9 @@ public static class FramePainter
 
         private readonly record struct Edge(long PerX, long PerY, long Offset)
         {
-            /// <summary>Whether a pixel's centre is on the inner side; one on the edge belongs to just one of its triangles.</summary>
+            /// <summary>
+            /// Whether a pixel's centre is on the inner side; one on the edge belongs to just one of its triangles.
+            /// </summary>
             public bool Covers(int x, int y, out long distance)
             {
                 distance = PerX * (x * Grid + Grid / 2) + PerY * (y * Grid + Grid / 2) + Offset;

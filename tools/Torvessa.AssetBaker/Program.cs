@@ -8,21 +8,35 @@ var cache = new Option<string>("--cache")
     Description = "Where earlier bakes are kept.",
     DefaultValueFactory = _ => BakeCache.DefaultFolder,
 };
-var sources = new Argument<string[]>("sources") { Description = "SVG files, or folders of them.", Arity = ArgumentArity.OneOrMore };
+var sources = new Argument<string[]>("sources")
+{
+    Description = "SVG files, or folders of them.",
+    Arity = ArgumentArity.OneOrMore,
+};
 var frames = new Option<bool>("--frames") { Description = "Show each picture's run, idle and attack frames." };
 
 var bake = new Command("bake", "Bakes the sources into a package folder.") { assets, output, cache };
 bake.SetAction(line => Bake(line.GetRequiredValue(assets), line.GetRequiredValue(output), new(line.GetRequiredValue(cache))));
 
-var preview = new Command("preview", "Draws pictures at their real size and enlarged, into one PNG file.") { sources, output, frames };
+var preview = new Command("preview", "Draws pictures at their real size and enlarged, into one PNG file.")
+{
+    sources,
+    output,
+    frames,
+};
 preview.SetAction(line =>
 {
     var pictures = line.GetRequiredValue(sources).SelectMany(Picture.Find).ToList();
-    (line.GetValue(frames) ? ContactSheets.Frames(pictures) : ContactSheets.Preview(pictures)).Save(line.GetRequiredValue(output));
+    var sheet = line.GetValue(frames) ? ArtReview.Frames(pictures) : ArtReview.Preview(pictures);
+    sheet.Save(line.GetRequiredValue(output));
 });
 
-var sheets = new Command("sheets", "Writes contact sheets of the creatures, their frames, the maps and the icons.") { assets, output };
-sheets.SetAction(line => ContactSheets.WriteAll(Path.Combine(line.GetRequiredValue(assets), "art"), line.GetRequiredValue(output)));
+var sheets = new Command("sheets", "Writes contact sheets of the creatures, their frames, the maps and the icons.")
+{
+    assets,
+    output,
+};
+sheets.SetAction(line => ArtReview.WriteAll(Path.Combine(line.GetRequiredValue(assets), "art"), line.GetRequiredValue(output)));
 
 try
 {
@@ -40,7 +54,8 @@ catch (Exception error) when (error.GetBaseException() is SourceException fault)
 static void Bake(string assets, string output, BakeCache cache)
 {
     var clock = Stopwatch.StartNew();
-    List<BakeStep> steps = [.. ArtSteps.For(Path.Combine(assets, "art"), cache), .. SoundSteps.For(Path.Combine(assets, "sound"))];
+    List<BakeStep> steps =
+        [.. ArtSteps.For(Path.Combine(assets, "art"), cache), .. SoundSteps.For(Path.Combine(assets, "sound"))];
     var files = steps.InParallel(step => step.Run(cache)).SelectMany(baked => baked).ToList();
     var manifest = PackageWriter.Write(output, files);
     cache.Prune();

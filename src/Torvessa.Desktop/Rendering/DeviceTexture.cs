@@ -2,7 +2,9 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Torvessa.Desktop.Rendering;
 
-/// <summary>A texture's copy on the graphics card. It is decoded on a worker thread and can be sent over a strip at a time.</summary>
+/// <summary>
+/// A texture's copy on the graphics card. It is decoded on a worker thread and can be sent over a strip at a time.
+/// </summary>
 internal sealed class DeviceTexture(Texture source) : IDisposable
 {
     private const int StripBytes = 2 << 20;

@@ -17,8 +17,8 @@ internal sealed record Pixels(byte[] Bytes, int Width, int Height)
 
     private Pixels Halved()
     {
-        const uint everyOtherChannel = 0x00FF00FF;
-        const uint rounding = 0x00020002;
+        const uint Alternate = 0x00FF00FF;
+        const uint Rounding = 0x00020002;
 
         var half = new Pixels(new byte[Width / 2 * (Height / 2) * BytesPerPixel], Width / 2, Height / 2);
         var from = MemoryMarshal.Cast<byte, uint>(Bytes.AsSpan());
@@ -37,7 +37,6 @@ internal sealed record Pixels(byte[] Bytes, int Width, int Height)
 
         // Two channels at once, each with a spare byte above it for the sum.
         static uint Mean(uint a, uint b, uint c, uint d) =>
-            ((a & everyOtherChannel) + (b & everyOtherChannel) + (c & everyOtherChannel) + (d & everyOtherChannel) + rounding) >> 2
-            & everyOtherChannel;
+            ((a & Alternate) + (b & Alternate) + (c & Alternate) + (d & Alternate) + Rounding) >> 2 & Alternate;
     }
 }

@@ -46,7 +46,8 @@ internal sealed class DataFolder : IDisposable
         }
         catch (IOException)
         {
-            throw new StartupException($"Another copy is already running on \"{FullPath}\". Close it, or pass another --data-dir.");
+            throw new StartupException(
+                $"Another copy is already running on \"{FullPath}\". Close it, or pass another --data-dir.");
         }
         catch (UnauthorizedAccessException error)
         {

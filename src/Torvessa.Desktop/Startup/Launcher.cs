@@ -16,7 +16,8 @@ internal static class Launcher
         using var signals = new QuitSignals();
         var settings = Prerequisites.ReadSettings();
         using var dataFolder = new DataFolder(options.DataFolder);
-        using var runtime = new Runtime(new(dataFolder.FullPath) { Settings = settings, Seed = options.Seed ?? Random.Shared.Next() });
+        var seed = options.Seed ?? Random.Shared.Next();
+        using var runtime = new Runtime(new(dataFolder.FullPath) { Settings = settings, Seed = seed });
         signals.ForwardTo(runtime);
         Prerequisites.CheckSettings(settings);
 

@@ -38,7 +38,8 @@ internal static class Prerequisites
 
     public static void CheckFont()
     {
-        if (!SystemFont.HasChinese) throw new StartupException("No Chinese font is installed. Install one, such as Noto Sans CJK.");
+        if (!SystemFont.HasChinese)
+            throw new StartupException("No Chinese font is installed. Install one, such as Noto Sans CJK.");
     }
 
     public static void CheckAssets()

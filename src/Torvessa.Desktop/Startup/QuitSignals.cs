@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Torvessa.Desktop.Startup;
 
-/// <summary>Keeps the system's requests to end from killing the process, so that the game can close with everything saved.</summary>
+/// <summary>
+/// Keeps the system's requests to end from killing the process, so that the game can close with everything saved.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     private static readonly PosixSignal[] Signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];

@@ -14,8 +14,8 @@ internal static class Display
         Sdl.SetHint("SDL_APP_NAME", GameWindow.Title);
 
         // Left to itself SDL would fall back on a driver that shows nothing. The variable of the same name still overrides this.
-        if (OperatingSystem.IsLinux())
-            Sdl.SetHint("SDL_VIDEODRIVER", Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11" : "x11,wayland");
+        var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not (null or "");
+        if (OperatingSystem.IsLinux()) Sdl.SetHint("SDL_VIDEODRIVER", hasWayland ? "x11,wayland" : "x11");
 
         if (Sdl.InitSubSystem(Sdl.InitVideo) != 0)
             throw new StartupException($"There is no display to open a window on ({Sdl.Error}).");

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Torvessa.Desktop.Windowing;
 
-/// <summary>Holds frames to the target rate. Deadlines follow from one another, so the errors of sleeping do not add up.</summary>
+/// <summary>
+/// Holds frames to the target rate. Deadlines follow from one another, so the errors of sleeping do not add up.
+/// </summary>
 internal sealed class FramePacer
 {
     private readonly Stopwatch clock = Stopwatch.StartNew();

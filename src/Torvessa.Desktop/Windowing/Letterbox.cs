@@ -1,6 +1,8 @@
 namespace Torvessa.Desktop.Windowing;
 
-/// <summary>Where the game's screen lies in a window: centred, as large as fits, its bottom-left corner on a whole pixel.</summary>
+/// <summary>
+/// Where the game's screen lies in a window: centred, as large as fits, its bottom-left corner on a whole pixel.
+/// </summary>
 internal readonly struct Letterbox
 {
     /// <summary>The screen's bottom-left corner, in window pixels from the top left.</summary>

@@ -16,10 +16,10 @@ internal static class WindowIcon
 
     private static SKBitmap Cut(Sprite sprite)
     {
-        var (texture, uv) = (sprite.Texture, sprite.Uv);
+        var (texture, area) = (sprite.Texture, sprite.TextureArea);
         var info = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var page = SKImage.FromPixelCopy(info, texture.ReadPixels());
-        var source = new SKRect(uv.Min.X * page.Width, uv.Max.Y * page.Height, uv.Max.X * page.Width, uv.Min.Y * page.Height);
+        var source = new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y);
         var (min, max) = (sprite.Content.Min * Side, sprite.Content.Max * Side);
 
         var icon = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul));

@@ -22,7 +22,7 @@ public sealed class AssetCatalog
             var name = Path.GetFileNameWithoutExtension(file);
             if (file.EndsWith(SpriteIndex.Extension))
                 Add(PackageJson.Read(File.ReadAllBytes(path), PackageJson.Default.SpriteIndex), paths, previous);
-            else if (file.EndsWith(".json")) texts[name] = OnDemand(() => File.ReadAllText(path));
+            else if (file.EndsWith(".json")) texts[name] = ReadOnDemand(path);
             else if (file.EndsWith(".wav")) clips[name] = new(name, path);
         }
     }
@@ -50,7 +50,8 @@ public sealed class AssetCatalog
     public AudioClip? Clip(string name) => clips.GetValueOrDefault(name)?.Clip;
 
     // In this mode a failed read is not remembered, so it can be tried again.
-    private static Lazy<T> OnDemand<T>(Func<T> load) => new(load, LazyThreadSafetyMode.PublicationOnly);
+    private static Lazy<string> ReadOnDemand(string path) =>
+        new(() => File.ReadAllText(path), LazyThreadSafetyMode.PublicationOnly);
 
     private void Add(SpriteIndex index, Dictionary<string, string> paths, AssetCatalog? previous)
     {

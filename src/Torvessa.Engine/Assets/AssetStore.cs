@@ -3,7 +3,7 @@ namespace Torvessa.Engine.Assets;
 /// <summary>The default package's assets by name: loaded once, and null when there is none of that name.</summary>
 public static class AssetStore
 {
-    private const string DefaultName = "DefaultPackage";
+    public const string DefaultName = "DefaultPackage";
 
     public static readonly string BuiltInFolder = Path.Combine(AppContext.BaseDirectory, DefaultName);
 

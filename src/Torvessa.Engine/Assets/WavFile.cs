@@ -1,6 +1,8 @@
 namespace Torvessa.Engine.Assets;
 
-/// <summary>A sound of a package, read on first use. An effect then stays in memory, a piece of music only while it is in use.</summary>
+/// <summary>
+/// A sound of a package, read on first use. An effect then stays in memory, a piece of music only while it is in use.
+/// </summary>
 internal sealed class WavFile(string name, string path)
 {
     private const float LongestEffectSeconds = 20;

@@ -31,7 +31,8 @@ public sealed class AudioSource : Component
     public bool IsPlaying => playing is var (clip, loop, startedAt) && (loop || Time.RealNow - startedAt < clip.Length);
 
     /// <summary>Seconds into the clip; 0 when it is not playing.</summary>
-    public float Position => IsPlaying && playing is var (clip, _, startedAt) ? (float)((Time.RealNow - startedAt) % clip.Length) : 0;
+    public float Position =>
+        IsPlaying && playing is var (clip, _, startedAt) ? (float)((Time.RealNow - startedAt) % clip.Length) : 0;
 
     /// <summary>Starts the clip from its beginning. Without a clip, or while switched off, the source stays silent.</summary>
     public void Play()

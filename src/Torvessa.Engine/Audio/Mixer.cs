@@ -1,6 +1,8 @@
 namespace Torvessa.Engine.Audio;
 
-/// <summary>Sums the playing voices into one stereo stream. The game starts voices while the sound device's thread renders.</summary>
+/// <summary>
+/// Sums the playing voices into one stereo stream. The game starts voices while the sound device's thread renders.
+/// </summary>
 public sealed class Mixer
 {
     public const int SampleRate = 44100;

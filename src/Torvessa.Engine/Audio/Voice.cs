@@ -13,7 +13,8 @@ public sealed class Voice
     private float gain;
     private double position;
 
-    internal Voice(AudioClip clip, float volume, bool loop) => (this.clip, this.volume, this.loop, gain) = (clip, volume, loop, volume);
+    internal Voice(AudioClip clip, float volume, bool loop) =>
+        (this.clip, this.volume, this.loop, gain) = (clip, volume, loop, volume);
 
     public float Volume
     {

@@ -5,7 +5,8 @@ public static class Camera
 {
     public const float PixelsPerUnit = 128;
 
-    public static readonly Matrix3x2 WorldToScreenMatrix = new(PixelsPerUnit, 0, 0, PixelsPerUnit, Screen.Width / 2f, Screen.Height / 2f);
+    public static readonly Matrix3x2 WorldToScreenMatrix =
+        new(PixelsPerUnit, 0, 0, PixelsPerUnit, Screen.Width / 2f, Screen.Height / 2f);
 
     /// <summary>The part of the world that is on the screen.</summary>
     public static readonly Rect View = Rect.Around(Vector2.Zero, Screen.Size / PixelsPerUnit);

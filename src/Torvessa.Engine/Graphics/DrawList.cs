@@ -67,14 +67,18 @@ public sealed class DrawList
     public void AddSprite(Sprite sprite, in Rect area, in Matrix3x2 toScreen, uint color) =>
         AddRect(sprite.Texture, area.Part(sprite.Content), sprite.Uv, toScreen, color, color);
 
-    /// <summary>Adds the <paramref name="part"/> (in shares of the picture) of a sprite, stretched over <paramref name="area"/>.</summary>
+    /// <summary>
+    /// Adds the <paramref name="part"/> (in shares of the picture) of a sprite, stretched over <paramref name="area"/>.
+    /// </summary>
     public void AddSpritePart(Sprite sprite, in Rect part, in Rect area, in Matrix3x2 toScreen, uint color)
     {
         var drawn = part.Intersect(sprite.Content);
         if (drawn.IsEmpty) return;
-        AddRect(sprite.Texture, area.Part(SharesOf(drawn, part)), sprite.Uv.Part(SharesOf(drawn, sprite.Content)), toScreen, color, color);
+        var uv = sprite.Uv.Part(SharesOf(drawn, sprite.Content));
+        AddRect(sprite.Texture, area.Part(SharesOf(drawn, part)), uv, toScreen, color, color);
 
-        static Rect SharesOf(Rect inner, Rect outer) => new((inner.Min - outer.Min) / outer.Size, (inner.Max - outer.Min) / outer.Size);
+        static Rect SharesOf(Rect inner, Rect outer) =>
+            new((inner.Min - outer.Min) / outer.Size, (inner.Max - outer.Min) / outer.Size);
     }
 
     /// <summary>How many screenfuls the quads from one on add up to, each weighed by its strength.</summary>

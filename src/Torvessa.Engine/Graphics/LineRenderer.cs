@@ -1,6 +1,8 @@
 namespace Torvessa.Engine.Graphics;
 
-/// <summary>Draws a beam or a jagged bolt between two points of its object. Widths are world units, whatever the object's scale.</summary>
+/// <summary>
+/// Draws a beam or a jagged bolt between two points of its object. Widths are world units, whatever the object's scale.
+/// </summary>
 [Copied]
 public sealed class LineRenderer : Renderer
 {

@@ -13,6 +13,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
 
+    /// <summary>A rectangle that has the origin at a share of its width and height.</summary>
+    public static Rect AroundPivot(Vector2 pivot, Vector2 size) => new(-pivot * size, (Vector2.One - pivot) * size);
+
     /// <summary>The point at a share of the width and height.</summary>
     public Vector2 At(Vector2 share) => Min + Size * share;
 
@@ -30,15 +33,7 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     /// <summary>The bounding box of this rectangle after a transform.</summary>
     public Rect Transformed(in Matrix3x2 matrix)
     {
-        var extent = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
-        return Around(Vector2.Transform(Center, matrix), extent);
+        var (across, up) = (new Vector2(matrix.M11, matrix.M12) * Width, new Vector2(matrix.M21, matrix.M22) * Height);
+        return Around(Vector2.Transform(Center, matrix), Vector2.Abs(across) + Vector2.Abs(up));
     }
-}
-
-/// <summary>Distances from the four edges of a rectangle.</summary>
-public readonly record struct Insets(float Top = 0, float Right = 0, float Bottom = 0, float Left = 0)
-{
-    public Vector2 Size => new(Left + Right, Top + Bottom);
-
-    public static Insets All(float distance) => new(distance, distance, distance, distance);
 }

@@ -15,10 +15,21 @@ public sealed record Sprite(string Name, Texture Texture, Rect Uv, Vector2 Size)
     public Insets Slice { get; init; }
 
     /// <summary>The picture's rectangle around its pivot, in screen pixels.</summary>
-    public Rect Bounds => new(-Pivot * Size, (Vector2.One - Pivot) * Size);
+    public Rect Bounds => Rect.AroundPivot(Pivot, Size);
 
     /// <summary>The same rectangle in world units.</summary>
     public Rect WorldBounds => new(Bounds.Min / Camera.PixelsPerUnit, Bounds.Max / Camera.PixelsPerUnit);
+
+    /// <summary>Where the packed pixels lie on the texture, in whole pixels counted from its top left.</summary>
+    public Rect TextureArea
+    {
+        get
+        {
+            var page = new Vector2(Texture.Width, Texture.Height);
+            var (topLeft, bottomRight) = (new Vector2(Uv.Min.X, Uv.Max.Y), new Vector2(Uv.Max.X, Uv.Min.Y));
+            return new(Vector2.Round(page * topLeft), Vector2.Round(page * bottomRight));
+        }
+    }
 }
 
 /// <summary>The frames of one animation.</summary>

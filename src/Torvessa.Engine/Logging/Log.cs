@@ -25,7 +25,8 @@ public static class Log
 
     public static void Error(string message) => Write(message, new StackTrace(1).ToString(), LogType.Error);
 
-    public static void Exception(Exception error) => Write($"{error.GetType().Name}: {error.Message}", error.ToString(), LogType.Exception);
+    public static void Exception(Exception error) =>
+        Write($"{error.GetType().Name}: {error.Message}", error.ToString(), LogType.Exception);
 
     /// <summary>Runs an action; if it fails, the failure is logged and the caller carries on.</summary>
     public static void Guard(Action action) => Guard(action, static run => run());
@@ -49,6 +50,7 @@ public static class Log
         else WriteLater(message, stackTrace, type);
     }
 
+    // A method of its own, so that only a message from another thread pays for the closure.
     private static void WriteLater(string message, string stackTrace, LogType type) =>
         Runtime.Current.Post(() => Write(message, stackTrace, type));
 }

@@ -2,7 +2,7 @@ namespace Torvessa.Engine.Scenes;
 
 /// <summary>
 /// Behaviour on a scene object. It wakes and is enabled when its object first becomes active, and starts before its first
-/// update. A failure in a callback is logged and ends only that call. For what a copy inherits, see <see cref="CopiedAttribute"/>.
+/// update. A failure in a callback is logged and ends only that call. <see cref="CopiedAttribute"/> says what a copy gets.
 /// </summary>
 public abstract class Component
 {
@@ -44,7 +44,9 @@ public abstract class Component
         return StopIfOff(routine);
     }
 
-    /// <summary>Runs an action once after some game time, never inside this call, unless the object is switched off first.</summary>
+    /// <summary>
+    /// Runs an action once after some game time, never inside this call, unless the object is switched off first.
+    /// </summary>
     public Routine After(float seconds, Action? action) => After(Wait.Seconds(seconds), action);
 
     /// <inheritdoc cref="After(float, Action)"/>
@@ -79,6 +81,7 @@ public abstract class Component
         Log.Guard(this, static self => self.OnStart());
     }
 
+    // Log.Guard written out: this runs for every component in every update.
     internal void NotifyUpdate()
     {
         try

@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Torvessa.Engine.Scenes;
 
-/// <summary>Carries one property from a component to its copy. Reflection is used once for each class, not for each copy.</summary>
+/// <summary>
+/// Carries one property from a component to its copy. Reflection is used once for each class, not for each copy.
+/// </summary>
 internal abstract class CopiedProperty
 {
     private static readonly Dictionary<Type, CopiedProperty[]> ByClass = [];
@@ -11,7 +13,8 @@ internal abstract class CopiedProperty
     public static CopiedProperty[] Of(Type type)
     {
         if (ByClass.TryGetValue(type, out var known)) return known;
-        return ByClass[type] = [.. type.GetProperties(BindingFlags.Instance | BindingFlags.Public).Where(IsCopied).Select(Create)];
+        var properties = type.GetProperties(BindingFlags.Instance | BindingFlags.Public);
+        return ByClass[type] = [.. properties.Where(IsCopied).Select(Create)];
     }
 
     public abstract void Copy(Component from, Component to, TreeCopy tree);
@@ -41,9 +44,11 @@ internal abstract class CopiedProperty
         private readonly Func<TOwner, TValue> read = property.GetMethod!.CreateDelegate<Func<TOwner, TValue>>();
         private readonly Action<TOwner, TValue> write = property.SetMethod!.CreateDelegate<Action<TOwner, TValue>>();
 
-        public override void Copy(Component from, Component to, TreeCopy tree) => write((TOwner)to, Redirect(read((TOwner)from), tree));
+        public override void Copy(Component from, Component to, TreeCopy tree) =>
+            write((TOwner)to, Redirect(read((TOwner)from), tree));
 
-        protected virtual TValue Redirect(TValue value, TreeCopy tree) => typeof(TValue).IsValueType ? value : tree.Redirect(value);
+        protected virtual TValue Redirect(TValue value, TreeCopy tree) =>
+            typeof(TValue).IsValueType ? value : tree.Redirect(value);
     }
 
     private sealed class Many<TOwner, TList, TElement>(PropertyInfo property) : Single<TOwner, TList>(property)

@@ -40,7 +40,11 @@ public partial class SceneObject
 
     /// <summary>Whether its space is the world's, as that of every pool is, so that no matrix is needed.</summary>
     private bool IsAtOrigin =>
-        LocalRotation == 0 && LocalScale == Vector2.One && LocalPosition == Vector2.Zero && Parent is null or { IsAtOrigin: true };
+        LocalRotation == 0
+        && LocalScale == Vector2.One
+        && LocalPosition == Vector2.Zero
+        && Parent is null or { IsAtOrigin: true };
 
-    public Vector2 ToLocal(Vector2 world) => Matrix3x2.Invert(LocalToWorld, out var inverse) ? Vector2.Transform(world, inverse) : default;
+    public Vector2 ToLocal(Vector2 world) =>
+        Matrix3x2.Invert(LocalToWorld, out var inverse) ? Vector2.Transform(world, inverse) : default;
 }

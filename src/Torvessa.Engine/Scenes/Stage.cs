@@ -25,7 +25,9 @@ public static class Stage
 
     /// <summary>Replaces the scene at the end of this update.</summary>
     public static void Load(string sceneName) =>
-        pendingScene = Scenes.ContainsKey(sceneName) ? sceneName : throw new ArgumentException($"There is no scene \"{sceneName}\".");
+        pendingScene = Scenes.ContainsKey(sceneName)
+            ? sceneName
+            : throw new ArgumentException($"There is no scene \"{sceneName}\".");
 
     /// <summary>Puts a tree at the top of the scene, which wakes it.</summary>
     public static T Add<T>(T tree)

@@ -1,6 +1,8 @@
 namespace Torvessa.Engine.Scenes;
 
-/// <summary>One copying of a tree: first every node and component, then their values, so that references can be redirected.</summary>
+/// <summary>
+/// One copying of a tree: first every node and component, then their values, so that references can be redirected.
+/// </summary>
 internal sealed class TreeCopy
 {
     private static readonly Stack<TreeCopy> Spares = [];
@@ -24,7 +26,8 @@ internal sealed class TreeCopy
     }
 
     /// <summary>The copy of something inside the tree; anything else stays as it is.</summary>
-    public T Redirect<T>(T reference) => reference is not null && copies.TryGetValue(reference, out var copy) ? (T)copy : reference;
+    public T Redirect<T>(T reference) =>
+        reference is not null && copies.TryGetValue(reference, out var copy) ? (T)copy : reference;
 
     private SceneObject CopyStructure(SceneObject original)
     {

@@ -74,5 +74,7 @@ public static class Preferences
 
     private static T Get<T>(string key, T fallback)
         where T : INumber<T> =>
-        T.TryParse(values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var value) && T.IsFinite(value) ? value : fallback;
+        T.TryParse(values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var value) && T.IsFinite(value)
+            ? value
+            : fallback;
 }

@@ -62,7 +62,8 @@ public static class RichText
     public static Color? ParseColor(ReadOnlySpan<char> value)
     {
         if (NamedColors.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(value, out var named)) return Color.Hex(named);
-        if (value is not ['#', .. var digits] || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var hex)) return null;
+        if (value is not ['#', .. var digits] || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var hex))
+            return null;
         return digits.Length switch
         {
             3 => new Color((hex >> 8) / 15f, (hex >> 4 & 15) / 15f, (hex & 15) / 15f),
@@ -73,7 +74,8 @@ public static class RichText
     }
 
     private static float? ParseSize(ReadOnlySpan<char> value) =>
-        float.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var size) && size is > 0 and < 1000
+        float.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var size)
+        && size is > 0 and < 1000
             ? size
             : null;
 

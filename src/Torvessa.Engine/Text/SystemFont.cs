@@ -39,7 +39,8 @@ public static class SystemFont
         var main = GetFont((bold ? BoldFace : RegularFace).Value ?? SKTypeface.Default, bold);
         if (main.ContainsGlyph(character.Value)) return main;
 
-        var other = SKFontManager.Default.MatchCharacter(null, bold ? SKFontStyle.Bold : SKFontStyle.Normal, null, character.Value);
+        var style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
+        var other = SKFontManager.Default.MatchCharacter(null, style, null, character.Value);
         return other is null ? main : GetFont(other, bold);
     }
 

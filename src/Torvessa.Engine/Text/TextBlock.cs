@@ -57,7 +57,8 @@ public sealed class TextBlock
 
             var baseline = pass.ToScreen;
             baseline.Translation = Vector2.Transform(new(left, box.Center.Y - line.FontSize * InkMiddle), pass.ToScreen);
-            if (pass.Snap) baseline.Translation = Vector2.Round(baseline.Translation * pass.List.PixelScale) / pass.List.PixelScale;
+            if (pass.Snap)
+                baseline.Translation = Vector2.Round(baseline.Translation * pass.List.PixelScale) / pass.List.PixelScale;
             DrawLine(pass, line, baseline, outline);
         }
     }
@@ -81,7 +82,8 @@ public sealed class TextBlock
 
     private Color FillAt(in StyledCharacter character, float height)
     {
-        if (character.Color is { } tagged) return (tagged * style.TagTint).BrightenedTo(style.LeastBrightness).Faded(style.Color.A);
+        if (character.Color is { } tagged)
+            return (tagged * style.TagTint).BrightenedTo(style.LeastBrightness).Faded(style.Color.A);
         if (style.BottomColor is not { } bottom) return style.Color.BrightenedTo(style.LeastBrightness);
         return Color.Lerp(bottom, style.Color, Math.Clamp((height / character.Size - InkBottom) / (InkTop - InkBottom), 0, 1));
     }

@@ -16,7 +16,9 @@ public static class Tween
         apply(1);
     }
 
-    /// <summary>Like <see cref="Over"/>, but it reaches 1 and calls <paramref name="done"/> even when it is stopped on the way.</summary>
+    /// <summary>
+    /// Like <see cref="Over"/>, but it reaches 1 and calls <paramref name="done"/> even when it is stopped on the way.
+    /// </summary>
     public static IEnumerable<Wait> ToTheEnd(float seconds, Action<float> apply, Action done)
     {
         try

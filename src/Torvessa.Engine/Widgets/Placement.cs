@@ -1,19 +1,5 @@
 namespace Torvessa.Engine.Widgets;
 
-/// <summary>Points of a rectangle, as shares of its size.</summary>
-public static class Anchor
-{
-    public static readonly Vector2 TopLeft = new(0, 1);
-    public static readonly Vector2 Top = new(0.5f, 1);
-    public static readonly Vector2 TopRight = new(1, 1);
-    public static readonly Vector2 Left = new(0, 0.5f);
-    public static readonly Vector2 Center = new(0.5f, 0.5f);
-    public static readonly Vector2 Right = new(1, 0.5f);
-    public static readonly Vector2 BottomLeft = new(0, 0);
-    public static readonly Vector2 Bottom = new(0.5f, 0);
-    public static readonly Vector2 BottomRight = new(1, 0);
-}
-
 /// <summary>Places widgets in a layout's nested expression.</summary>
 public static class Placement
 {
@@ -25,7 +11,9 @@ public static class Placement
         return widget;
     }
 
-    /// <summary>Puts the widget's pivot where a picture of its parent would have it: x from the left, y down from the top.</summary>
+    /// <summary>
+    /// Puts the widget's pivot where a picture of its parent would have it: x from the left, y down from the top.
+    /// </summary>
     public static Widget FromTopLeft(this Widget widget, float x, float y) => widget.At(Anchor.TopLeft, x, -y);
 
     /// <summary>Gives the widget a size of its own, so that it no longer stretches; without a height it is square.</summary>
@@ -49,7 +37,7 @@ public static class Placement
     }
 
     /// <summary>Stretches the widget over its parent, less a margin on every side.</summary>
-    public static Widget Fill(this Widget widget, float margin = 0) => widget.Fill(new Insets(margin, margin, margin, margin));
+    public static Widget Fill(this Widget widget, float margin = 0) => widget.Fill(Insets.All(margin));
 
     /// <summary>Stretches the widget over its parent, less some margins.</summary>
     public static Widget Fill(this Widget widget, Insets margins)

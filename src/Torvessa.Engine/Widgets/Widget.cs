@@ -31,7 +31,7 @@ public sealed class Widget(string name) : SceneObject(name)
     }
 
     /// <summary>Its rectangle in its own space.</summary>
-    public Rect Rect => Size is var size ? new(-Pivot * size, (Vector2.One - Pivot) * size) : default;
+    public Rect Rect => Rect.AroundPivot(Pivot, Size);
 
     public Rect ScreenRect => Rect.Transformed(LocalToWorld);
 

@@ -39,9 +39,3 @@ public static class Constant
 
     public static string ConfigsPath => Path.Combine(Runtime.Current.DataFolder, "Configs");
 }
-
-/// <summary>An amount that grows by the same step with each level.</summary>
-public readonly record struct LevelCurve(int Base, int PerLevel)
-{
-    public int At(int level) => Base + level * PerLevel;
-}

@@ -11,7 +11,8 @@ public sealed record DisplaySetting(string Key, IReadOnlyList<float> Choices, in
     /// <summary>The share of hits that show a number.</summary>
     public static readonly DisplaySetting TextProb = new(Constant.TextProb, [1, 0.5f, 0.1f, 0], 2);
 
-    public int Selection => Choices.ToList().IndexOf(Preferences.GetFloat(Key, float.NaN)) is var stored and >= 0 ? stored : DefaultChoice;
+    public int Selection =>
+        Choices.ToList().IndexOf(Preferences.GetFloat(Key, float.NaN)) is var stored and >= 0 ? stored : DefaultChoice;
 
     public float Value => Choices[Selection];
 

@@ -7,7 +7,8 @@ public abstract class ManagerBase<T> : Component
     private static T? registered;
 
     /// <summary>The living manager, for code that runs only where there is one.</summary>
-    public static T Instance => InstanceOrNull ?? throw new InvalidOperationException($"There is no {typeof(T).Name} in this scene.");
+    public static T Instance =>
+        InstanceOrNull ?? throw new InvalidOperationException($"There is no {typeof(T).Name} in this scene.");
 
     public static T? InstanceOrNull => registered is { IsDestroyed: false } ? registered : null;
 

@@ -15,7 +15,9 @@ internal sealed class GameProcess : IDisposable
     private readonly Task<string> errorOutput;
 
     /// <param name="options">May name another data folder, which then holds instead.</param>
-    /// <param name="variables">Environment variables as NAME=value. There is no display and no sound unless they give one.</param>
+    /// <param name="variables">
+    /// Environment variables as NAME=value. There is no display and no sound unless they give one.
+    /// </param>
     public GameProcess(string[] options, params string[] variables)
     {
         string[] folder = options.Contains("--data-dir") ? [] : ["--data-dir", DataFolder];

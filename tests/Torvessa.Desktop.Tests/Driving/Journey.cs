@@ -63,7 +63,8 @@ internal sealed class Journey : IDisposable
     {
         See(path);
         var bounds = Bounds;
-        var point = Vector2.Transform(twin.Find(path).ScreenRect.Center, new Letterbox(bounds.Width, bounds.Height).ScreenToWindow);
+        var toWindow = new Letterbox(bounds.Width, bounds.Height).ScreenToWindow;
+        var point = Vector2.Transform(twin.Find(path).ScreenRect.Center, toWindow);
         display.Do($"mousemove --window {Window} {point.X:0} {point.Y:0} mousedown 1 mouseup 1");
         twin.Click(path);
     }
@@ -74,7 +75,8 @@ internal sealed class Journey : IDisposable
         twin.Press(key);
     }
 
-    public void Resize(int width, int height) => display.Do($"windowmove {Window} 0 0 windowsize --sync {Window} {width} {height}");
+    public void Resize(int width, int height) =>
+        display.Do($"windowmove {Window} 0 0 windowsize --sync {Window} {width} {height}");
 
     /// <summary>Closes the window; the program must end well, with no error in its log.</summary>
     public void Close()

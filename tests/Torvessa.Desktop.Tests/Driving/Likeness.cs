@@ -17,8 +17,10 @@ internal static class Likeness
             from row in Enumerable.Range(0, (int)(area.Height / Cell))
             from column in Enumerable.Range(0, (int)(area.Width / Cell))
             select area.Min + new Vector2(column, row) * Cell;
-        return cells.Average(corner =>
-            Vector3.Distance(Mean(firstPixels, first.Width, corner), Mean(secondPixels, second.Width, corner)) < Tolerance ? 1 : 0);
+        return cells.Average(corner => Difference(corner) < Tolerance ? 1 : 0);
+
+        float Difference(Vector2 corner) =>
+            Vector3.Distance(Mean(firstPixels, first.Width, corner), Mean(secondPixels, second.Width, corner));
     }
 
     private static Vector3 Mean(SKColor[] pixels, int width, Vector2 corner)

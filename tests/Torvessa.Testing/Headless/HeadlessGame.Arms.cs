@@ -47,7 +47,8 @@ public sealed partial class HeadlessGame
 
     /// <summary>The projectiles of exactly this class that are in use.</summary>
     public List<T> InFlight<T>()
-        where T : ArmChildBase => [.. Fight.ArmchildEntityDict.Values.Where(projectile => projectile.GetType() == typeof(T)).Cast<T>()];
+        where T : ArmChildBase =>
+        [.. Fight.ArmchildEntityDict.Values.Where(projectile => projectile.GetType() == typeof(T)).Cast<T>()];
 
     public bool AnyEnemyHas(BuffType buff) => EnemyManager.Instance.theEnemys.Exists(enemy => ArmChildBase.IsInBuff(enemy, buff));
 

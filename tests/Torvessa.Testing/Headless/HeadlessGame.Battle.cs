@@ -61,7 +61,8 @@ public sealed partial class HeadlessGame
     public Entity Spawn(int id, Vector2 position, EnemyType type = EnemyType.Normal, long? life = null, bool walks = false)
     {
         var enemy = EnemyManager.Instance.SpawnMonster(type, id, position);
-        if (life is { } amount) Entities.Add(enemy, new EnemyLife { Life = amount, CurrentLife = amount, PerLife = amount, BloodBarCount = 1 });
+        if (life is { } amount)
+            Entities.Add(enemy, new EnemyLife { Life = amount, CurrentLife = amount, PerLife = amount, BloodBarCount = 1 });
         if (!walks) Entities.Get<Move>(enemy).BaseSpeed = 0;
         Step(2);
         return enemy;

@@ -12,28 +12,37 @@ public sealed partial class HeadlessGame
     /// <summary>The words of the newest message, while they are on the screen.</summary>
     public string? TopMessage => FindAll("MessageEcho/Text").LastOrDefault()?.Get<Label>().Text;
 
-    /// <summary>The shown widgets at a path: names, separated by "/", of which each lies somewhere under the one before.</summary>
+    /// <summary>
+    /// The shown widgets at a path: names, separated by "/", of which each lies somewhere under the one before.
+    /// </summary>
     public List<Widget> FindAll(string path)
     {
         IEnumerable<SceneObject> found = [Stage.Root];
         foreach (var name in path.Split('/'))
         {
-            found = found.SelectMany(node => node.SelfAndDescendants().Skip(1)).Where(node => node.IsActiveInHierarchy && node.Name == name);
+            found = found
+                .SelectMany(node => node.SelfAndDescendants().Skip(1))
+                .Where(node => node.IsActiveInHierarchy && node.Name == name);
         }
 
         return [.. found.Distinct().OfType<Widget>()];
     }
 
-    public Widget Find(string path) => FindAll(path).FirstOrDefault() ?? throw new InvalidOperationException($"\"{path}\" is not shown.");
+    public Widget Find(string path) =>
+        FindAll(path).FirstOrDefault() ?? throw new InvalidOperationException($"\"{path}\" is not shown.");
 
     public bool IsShown(string path) => FindAll(path).Count > 0;
 
     /// <summary>The text of the first label on or under a widget, without its tags.</summary>
-    public string TextOf(string path) => RichText.Strip(Find(path).AllInChildren<Label>().First(label => label.IsActiveAndEnabled).Text);
+    public string TextOf(string path) =>
+        RichText.Strip(Find(path).AllInChildren<Label>().First(label => label.IsActiveAndEnabled).Text);
 
     /// <summary>Whether a press on the widget's middle would land on it or on something in it.</summary>
     public bool CanReach(Widget widget) =>
-        widget.ScreenRect.Center is var point && Screen.Bounds.Contains(point) && PointerEvents.Raycast(point) is [var top, ..] && top.IsWithin(widget);
+        widget.ScreenRect.Center is var point
+        && Screen.Bounds.Contains(point)
+        && PointerEvents.Raycast(point) is [var top, ..]
+        && top.IsWithin(widget);
 
     /// <summary>Clicks each in turn and lets the screen settle. One that is hidden, covered or off the screen fails.</summary>
     public void Click(params ReadOnlySpan<string> paths)
@@ -44,7 +53,12 @@ public sealed partial class HeadlessGame
     public void Click(Widget widget)
     {
         var point = widget.ScreenRect.Center;
-        if (!CanReach(widget)) throw new InvalidOperationException($"{widget} cannot be clicked: {PointerEvents.Raycast(point).FirstOrDefault()} is there.");
+        if (!CanReach(widget))
+        {
+            var cover = PointerEvents.Raycast(point).FirstOrDefault();
+            throw new InvalidOperationException($"{widget} cannot be clicked: {cover} is there.");
+        }
+
         Tap(point);
         Wait(SettleTime);
     }

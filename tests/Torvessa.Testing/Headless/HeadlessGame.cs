@@ -4,7 +4,9 @@ using Torvessa.Game;
 
 namespace Torvessa.Testing;
 
-/// <summary>The real game without a window, on a clock that the test turns. An error that it logs unexpectedly fails the test.</summary>
+/// <summary>
+/// The real game without a window, on a clock that the test turns. An error that it logs unexpectedly fails the test.
+/// </summary>
 public sealed partial class HeadlessGame : IDisposable
 {
     private readonly TempFolder? ownFolder;
@@ -48,7 +50,9 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>The player's record as the current scene holds it.</summary>
     public PlayerDataConfig Player => ConfigManager.Get<PlayerDataConfig>();
 
-    /// <summary>Opens the main menu by the start button, with a saved record that <paramref name="prepare"/> has edited.</summary>
+    /// <summary>
+    /// Opens the main menu by the start button, with a saved record that <paramref name="prepare"/> has edited.
+    /// </summary>
     public static HeadlessGame InMainMenu(Action<PlayerDataConfig>? prepare = null, GameSetup? setup = null)
     {
         var game = new HeadlessGame(setup);
@@ -88,7 +92,8 @@ public sealed partial class HeadlessGame : IDisposable
     {
         for (var deadline = Time.RealNow + timeoutSeconds; !condition(); Step())
         {
-            if (Time.RealNow > deadline) throw new TimeoutException($"Still waiting after {timeoutSeconds} s, in scene {Stage.SceneName}.");
+            if (Time.RealNow > deadline)
+                throw new TimeoutException($"Still waiting after {timeoutSeconds} s, in scene {Stage.SceneName}.");
         }
     }
 

@@ -25,7 +25,8 @@ internal sealed class BattleWatch(HeadlessGame game)
 
     public void Glance()
     {
-        Demand.That(Time.Scale > 0 || (Stage.Find("SelectPanelThree") ?? Stage.Find("PausePanel")) is not null, "Time stays stopped.");
+        Demand.That(
+            Time.Scale > 0 || (Stage.Find("SelectPanelThree") ?? Stage.Find("PausePanel")) is not null, "Time stays stopped.");
         CheckProgress();
         foreach (var armType in SkillManager.Instance.SelectedArmTypes) CheckFiring(armType);
 

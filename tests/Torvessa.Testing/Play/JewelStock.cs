@@ -4,7 +4,8 @@ namespace Torvessa.Testing.Play;
 internal sealed class JewelStock(PlayerDataConfig record)
 {
     private readonly Dictionary<Kind, long> owned = Count(record.jewels.Concat(record.EmbeddedJewels));
-    private readonly Dictionary<Kind, long> kept = Count(record.jewels.Where(stack => stack.isLock).Concat(record.EmbeddedJewels));
+    private readonly Dictionary<Kind, long> kept =
+        Count(record.jewels.Where(stack => stack.isLock).Concat(record.EmbeddedJewels));
     private readonly long keys = (long)record.keyBlue + record.keyPurple;
     private readonly long cores = record.skillCore;
 

@@ -67,7 +67,10 @@ internal sealed class MenuAudit(HeadlessGame game)
     {
         foreach (var currency in Currencies) Shows(game.Find($"HeaderCanvas/{currency}Counter"), game.Player.GetCount(currency));
 
-        foreach (var slot in game.FindAll("OtherContent/ItemBase")) Shows(slot, game.Player.GetCount(slot.Get<ItemUIBase>().ResName));
+        foreach (var slot in game.FindAll("OtherContent/ItemBase"))
+        {
+            Shows(slot, game.Player.GetCount(slot.Get<ItemUIBase>().ResName));
+        }
 
         foreach (var slot in game.FindAll("JewelContent/ItemBase"))
         {

@@ -1,6 +1,8 @@
 namespace Torvessa.Testing.Play;
 
-/// <summary>Clicks, drags, scrolls and types all over the menu, faster than it can settle, while an audit checks every step.</summary>
+/// <summary>
+/// Clicks, drags, scrolls and types all over the menu, faster than it can settle, while an audit checks every step.
+/// </summary>
 public sealed class Monkey(HeadlessGame game, int seed)
 {
     private const int GesturesPerReturn = 60;
@@ -19,7 +21,9 @@ public sealed class Monkey(HeadlessGame game, int seed)
     private readonly ScriptedPlayer player = new(game, seed);
     private readonly Queue<string> trail = [];
 
-    /// <summary>Runs a game of its own. By turns, the seeds begin with no save, or poor, well off or with nine-digit counts.</summary>
+    /// <summary>
+    /// Runs a game of its own. By turns, the seeds begin with no save, or poor, well off or with nine-digit counts.
+    /// </summary>
     /// <returns>How often jewels changed by each rule.</returns>
     public static Dictionary<string, int> Visit(int seed, int gestures)
     {
@@ -84,11 +88,13 @@ public sealed class Monkey(HeadlessGame game, int seed)
             .Where(widget => widget.IsActiveInHierarchy)
             .Where(widget => widget.Components.Any(part => part is IClickHandler or IDragHandler or DraggableUIBase))
             .GroupBy(KindOf)
-            .OrderBy(kind => whim.Value() * (Tempting.Any(kind.Key.EndsWith) ? 1 : MathF.Sqrt(4 + aims.GetValueOrDefault(kind.Key))));
+            .OrderBy(kind =>
+                whim.Value() * (Tempting.Any(kind.Key.EndsWith) ? 1 : MathF.Sqrt(4 + aims.GetValueOrDefault(kind.Key))));
         foreach (var control in kinds.SelectMany(kind => kind.OrderBy(_ => whim.Value())))
         {
             var point = control.ScreenRect.At(new(whim.Value(), whim.Value()));
-            if (!Screen.Bounds.Contains(point) || PointerEvents.Raycast(point).FirstOrDefault()?.IsWithin(control) != true) continue;
+            if (!Screen.Bounds.Contains(point) || PointerEvents.Raycast(point).FirstOrDefault()?.IsWithin(control) != true)
+                continue;
 
             aims[KindOf(control)] = aims.GetValueOrDefault(KindOf(control)) + 1;
             return point;

@@ -27,8 +27,10 @@ public static class Records
         foreach (var field in counts) field.SetValue(record, dice.Range(0, most));
 
         EmbedAtRandom(record, dice, lowestGrade: 1);
-        record.jewels.AddRange(Enumerable.Range(0, 150).Select(_ => Jewel(dice, dice.Range(1, PlayerDataConfig.PlaceCount + 1), 1)));
-        record.PassRecords.AddRange(Enumerable.Range(0, 4).Select(id => new MissionRecord(id) { successPercent = (id + 1) / 4f }));
+        record.jewels.AddRange(
+            Enumerable.Range(0, 150).Select(_ => Jewel(dice, dice.Range(1, PlayerDataConfig.PlaceCount + 1), 1)));
+        record.PassRecords.AddRange(
+            Enumerable.Range(0, 4).Select(id => new MissionRecord(id) { successPercent = (id + 1) / 4f }));
     }
 
     /// <summary>Fills every socket, each with an affix that can be rolled there.</summary>

@@ -29,7 +29,9 @@ public static class SavedRecord
         }
     }
 
-    /// <summary>One line for each saved field and each kind of jewel in the bag, however its stacks are split or sorted.</summary>
+    /// <summary>
+    /// One line for each saved field and each kind of jewel in the bag, however its stacks are split or sorted.
+    /// </summary>
     private static List<string> Lines(PlayerDataConfig record) =>
     [
         .. typeof(PlayerDataConfig).GetFields()

@@ -52,11 +52,13 @@ public sealed partial class ScriptedPlayer
     public void EmbedJewels()
     {
         OpenTab("角色");
-        while (game.Player.jewels.Where(Fits).MaxBy(jewel => (GeneralWords.Any(jewel.description.Contains), jewel.level)) is { } best)
+        while (game.Player.jewels.Where(Fits).MaxBy(Worth) is { } best)
         {
             game.Click(ScrollTo(best));
             game.Click("JewelHandle/Embed", "JewelHandle/Close");
         }
+
+        static (bool, int) Worth(JewelBase jewel) => (GeneralWords.Any(jewel.description.Contains), jewel.level);
 
         bool Fits(JewelBase jewel) =>
             game.Player.GetPlace(jewel.placeId) is { Count: < PlayerDataConfig.JewelsPerPlace } place

@@ -27,7 +27,8 @@ public sealed partial class ScriptedPlayer(HeadlessGame game, int seed = 1)
             if (game.IsShown($"Tabs/{tab}/Selected")) return;
         }
 
-        throw new InvalidOperationException($"There is no way back to the tabs: {PointerEvents.Raycast(Screen.Size / 2)[0]} stays.");
+        throw new InvalidOperationException(
+            $"There is no way back to the tabs: {PointerEvents.Raycast(Screen.Size / 2)[0]} stays.");
     }
 
     /// <summary>Steps to a mission with the arrows, sets hell mode and starts.</summary>

@@ -64,7 +64,8 @@ public sealed class Soak : IDisposable
         SavedRecord.MustEqual(expected);
 
         var end = isTired ? Ending.Abandoned : summary.Title == "胜利" ? Ending.Won : Ending.Lost;
-        return new(end, hellMode, seconds, CheckMemory(battle), watch.MostSoundSources, watch.MostProjectiles, [.. watch.Sources]);
+        return new(
+            end, hellMode, seconds, CheckMemory(battle), watch.MostSoundSources, watch.MostProjectiles, [.. watch.Sources]);
     }
 
     /// <summary>Stands in for the hours of play that lead up to a mission, and leaves the mission page on it.</summary>

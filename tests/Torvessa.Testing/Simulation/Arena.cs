@@ -46,7 +46,8 @@ public sealed class Arena : IDisposable
         where T : struct, IEntityData => ref Entities.Get<T>(entity);
 
     /// <summary>An enemy that comes alive two steps from now.</summary>
-    public Entity AddEnemy(Vector2 position, int id = 3, EnemyType type = EnemyType.Normal, float speed = 0, long life = EnemyLife)
+    public Entity AddEnemy(
+        Vector2 position, int id = 3, EnemyType type = EnemyType.Normal, float speed = 0, long life = EnemyLife)
     {
         var enemy = Entities.Instantiate(Entities.GetSingleton<Prefabs>().Get(type));
         var mass = type == EnemyType.Boss ? 1000 : 1;

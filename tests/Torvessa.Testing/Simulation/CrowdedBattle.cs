@@ -22,7 +22,8 @@ public sealed class CrowdedBattle
         for (var i = 0; i < LargestCrowd; i++)
         {
             var type = i switch { 0 => EnemyType.Boss, 1 => EnemyType.Elite, _ => EnemyType.Normal };
-            arena.AddEnemy(new(Between(-2.8f, 2.8f), Between(-3, 5)), i % EnemyUtil.MonsterMaxId + 1, type, speed: 0.1f, enemyLife);
+            arena.AddEnemy(
+                new(Between(-2.8f, 2.8f), Between(-3, 5)), i % EnemyUtil.MonsterMaxId + 1, type, speed: 0.1f, enemyLife);
         }
 
         foreach (var buff in (BuffType[])[BuffType.Fire, BuffType.FrozenHurt, BuffType.Slow, BuffType.Dizzy])

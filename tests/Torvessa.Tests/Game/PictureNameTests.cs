@@ -14,19 +14,23 @@ public sealed class PictureNameTests
     public void EveryNameBuiltFromATableHasAVisiblePicture()
     {
         using var scene = new ConfigScene();
-        string[] names = [.. Enemies(), .. Maps(), .. Arms(), .. Items(), .. Grades(), .. Places.Select(place => $"place{place}")];
+        string[] names =
+            [.. Enemies(), .. Maps(), .. Arms(), .. Items(), .. Grades(), .. Places.Select(place => $"place{place}")];
 
         Assert.Equal([], names.Where(name => AssetStore.Sprite(name) is null));
         Assert.Equal([], names.Distinct().GroupBy(name => AssetStore.Sprite(name)!.Texture).SelectMany(Blank));
     }
 
-    private static IEnumerable<string> Enemies() => Enumerable.Range(1, EnemyUtil.MonsterMaxId + EnemyUtil.BossMaxId).SelectMany(id =>
+    private static IEnumerable<string> Enemies() =>
+        Enumerable.Range(1, EnemyUtil.MonsterMaxId + EnemyUtil.BossMaxId).SelectMany(PicturesOfEnemy);
+
+    private static IEnumerable<string> PicturesOfEnemy(int id)
     {
         var type = EnemyUtil.IdToEnemyTypeString(id);
         var handbookPicture = $"{EnemyUtil.IdToEnemyType(id)}_{EnemyUtil.fullIdToTypeId(id)}";
         Assert.Same(AssetStore.Sprite(type), AssetStore.Sprite(handbookPicture));
         return Enum.GetValues<AnimationType>().SelectMany(animation => Frames($"{type}_{animation}")).Append(handbookPicture);
-    });
+    }
 
     private static IEnumerable<string> Frames(string sheet)
     {
@@ -65,7 +69,7 @@ public sealed class PictureNameTests
         var pixels = MemoryMarshal.Cast<byte, uint>(page.Key.ReadPixels()).ToArray();
         return page.Where(name =>
         {
-            var area = SpritePixels.AreaOf(AssetStore.Sprite(name)!);
+            var area = AssetStore.Sprite(name)!.TextureArea;
             var own = Enumerable.Range((int)area.Min.Y, (int)area.Height)
                 .SelectMany(y => new ArraySegment<uint>(pixels, y * page.Key.Width + (int)area.Min.X, (int)area.Width))
                 .ToArray();

@@ -19,7 +19,9 @@ public sealed class AssetBakerTests : IDisposable
 
         var sprite = Bake().Sprite("mark")!;
 
-        Assert.Equal((new Vector2(40, 20), new Vector2(0.25f), new Insets(1, 2, 3, 4)), (sprite.Size, sprite.Pivot, sprite.Slice));
+        Assert.Equal(
+            (new Vector2(40, 20), new Vector2(0.25f), new Insets(1, 2, 3, 4)),
+            (sprite.Size, sprite.Pivot, sprite.Slice));
         Assert.Equal(new Vector2(19.5f, 9.5f), sprite.Content.Min * sprite.Size);
         Assert.Equal(new Vector2(30.5f, 16.5f), sprite.Content.Max * sprite.Size);
         Assert.Equal([255, 0, 0, 255], MiddlePixel(sprite));

@@ -30,6 +30,8 @@ internal sealed record Cutout(SpriteIndex.Entry Entry, uint[] Pixels)
         return new(entry, pixels);
     }
 
+    public SpriteIndex.Entry EntryAt(SKPointI at) => Entry with { Pixels = [at.X, at.Y, Width, Height] };
+
     /// <summary>Copies the pixels onto a page and repeats their edges over the margin, where filtering reads.</summary>
     public void CopyTo(SKBitmap page, SKPointI at, int margin)
     {

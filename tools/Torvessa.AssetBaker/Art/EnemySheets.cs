@@ -5,10 +5,10 @@ namespace Torvessa.AssetBaker.Art;
 /// <summary>The text assets, such as Monster1_Run, that give the battle each frame's texture rectangle.</summary>
 internal static class EnemySheets
 {
-    public static IEnumerable<BakedFile> For(Picture picture, SpriteIndex index) => Animation.Of(picture).Select(animation => new BakedFile(
-        $"{picture.Name}_{animation.Name}.json",
-        JsonSerializer.SerializeToUtf8Bytes(
-            animation.Frames.Select(frame => Describe(frame.Index, frame.SpriteName(picture), index)))));
+    public static IEnumerable<BakedFile> For(Picture picture, SpriteIndex index) =>
+        from animation in Animation.Of(picture)
+        let frames = animation.Frames.Select(frame => Describe(frame.Index, frame.SpriteName(picture), index))
+        select new BakedFile($"{picture.Name}_{animation.Name}.json", JsonSerializer.SerializeToUtf8Bytes(frames));
 
     private static object Describe(int frameIndex, string spriteName, SpriteIndex index)
     {

@@ -29,7 +29,7 @@ internal sealed class PagePacker
     }
 
     public SpriteIndex.Page Describe(string file) => new(file, width, height,
-        [.. placed.Select(item => item.Cutout.Entry with { Pixels = [item.At.X, item.At.Y, item.Cutout.Width, item.Cutout.Height] })]);
+        [.. placed.Select(item => item.Cutout.EntryAt(item.At))]);
 
     public byte[] ToPng()
     {

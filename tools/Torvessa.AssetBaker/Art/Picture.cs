@@ -14,6 +14,7 @@ internal sealed class Picture(string path)
     public string Name { get; } = System.IO.Path.GetFileNameWithoutExtension(path);
     public string Text { get; } = File.ReadAllText(path);
     public XElement Root => root.Value;
+    public bool IsBoss => Name.StartsWith("Boss");
 
     public SKRect ViewBox => Numbers(Root, "viewBox", 4) is [var x, var y, > 0 and var width, > 0 and var height]
         ? SKRect.Create(x, y, width, height)
@@ -54,7 +55,9 @@ internal sealed class Picture(string path)
 
     public SKBitmap Render(float scale) => Render(new XElement(Root), ViewBox, scale);
 
-    /// <summary>Draws an <paramref name="area"/> of <paramref name="drawing"/>, a copy of the root that this may change.</summary>
+    /// <summary>
+    /// Draws an <paramref name="area"/> of <paramref name="drawing"/>, a copy of the root that this may change.
+    /// </summary>
     public SKBitmap Render(XElement drawing, SKRect area, float scale)
     {
         drawing.SetAttributeValue("viewBox", $"{area.Left} {area.Top} {area.Width} {area.Height}");
@@ -76,7 +79,8 @@ internal sealed class Picture(string path)
     {
         try
         {
-            return svg.FromSvg(drawing.ToString(SaveOptions.DisableFormatting)) ?? throw new InvalidDataException("It is not SVG.");
+            return svg.FromSvg(drawing.ToString(SaveOptions.DisableFormatting))
+                ?? throw new InvalidDataException("It is not SVG.");
         }
         catch (Exception error)
         {

@@ -35,7 +35,7 @@ internal sealed record Treatment(string Group, float Scale, Treatment.Form As = 
         "creatures" =>
         [
             new("portraits", Math.Min(PortraitScale, LargestPortrait / picture.ViewBox.Width)),
-            picture.Name.StartsWith("Boss") ? Enemy("bosses", BossFrame, picture) : Enemy("monsters", MonsterFrame, picture),
+            picture.IsBoss ? Enemy("bosses", BossFrame, picture) : Enemy("monsters", MonsterFrame, picture),
         ],
         _ => throw new SourceException(picture.Path, $"No texture is set up for the folder '{folder}'."),
     };

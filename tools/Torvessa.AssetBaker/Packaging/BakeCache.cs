@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Torvessa.AssetBaker.Packaging;
 
-/// <summary>Results of earlier bakes, filed under a hash of what they were made from. All of a user's checkouts share it.</summary>
+/// <summary>
+/// Results of earlier bakes, filed under a hash of what they were made from. All of a user's checkouts share it.
+/// </summary>
 internal sealed class BakeCache(string folder)
 {
     private const long SizeLimit = 1L << 30;

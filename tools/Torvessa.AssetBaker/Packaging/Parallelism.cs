@@ -7,7 +7,8 @@ internal static class Parallelism
     public static TResult[] InParallel<T, TResult>(this IReadOnlyList<T> items, Func<T, TResult> map)
     {
         var results = new TResult[items.Count];
-        Parallel.For(0, items.Count, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, i => results[i] = map(items[i]));
+        var limits = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        Parallel.For(0, items.Count, limits, i => results[i] = map(items[i]));
         return results;
     }
 }

@@ -27,7 +27,8 @@ internal sealed class Rig
         var parts = picture.Root.Descendants().ToList();
         var gaitName = (string?)picture.Root.Attribute("data-gait")
             ?? (parts.Any(part => KindOf(part) == "wing") ? "flyer" : "walker");
-        gait = Gait.ByName.GetValueOrDefault(gaitName) ?? throw new SourceException(picture.Path, $"There is no gait '{gaitName}'.");
+        gait = Gait.ByName.GetValueOrDefault(gaitName)
+            ?? throw new SourceException(picture.Path, $"There is no gait '{gaitName}'.");
         unit = box.Height / 100;
         forward = picture.Name.EndsWith("-back") ? -0.5f : 1;
         ground = new(box.MidX, PivotOf(parts.Find(part => KindOf(part) == "shadow"))?.Y ?? box.Top + 90 * unit);
@@ -104,7 +105,9 @@ internal sealed class Rig
     // The planted foot reaches down for the ground that the body has bounced away from.
     private static float Footfall(float step) => step * (step > 0 ? -4.5f : -1.5f);
 
-    /// <summary>1 on the screen's left, where a clockwise turn raises a limb, and for a part in the middle; otherwise -1.</summary>
+    /// <summary>
+    /// 1 on the screen's left, where a clockwise turn raises a limb, and for a part in the middle; otherwise -1.
+    /// </summary>
     private int SideOf(XElement limb) => IdOf(limb) switch
     {
         var id when id.Contains("-left") => 1,

@@ -12,7 +12,8 @@ internal static class Effect
     public static Vector2[] Render(SoundSource recipe)
     {
         if (recipe.Lines() is not [{ Keyword: "once" or "loop" } heading, _, ..] lines)
-            throw new SourceException(recipe.Path, "A recipe is a line that begins with 'once' or 'loop', and at least one layer.");
+            throw new SourceException(
+                recipe.Path, "A recipe is a line that begins with 'once' or 'loop', and at least one layer.");
 
         var (loops, length, loudness) = (heading.Keyword == "loop", heading.Number("length"), heading.Number("loudness"));
         var (room, reverb) = (heading.Number("room", 0.6f), heading.Number("reverb", 0.15f));

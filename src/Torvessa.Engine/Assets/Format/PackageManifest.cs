@@ -30,8 +30,7 @@ public sealed partial record PackageManifest(string Version, IReadOnlyList<Packa
         foreach (var (index, file) in manifest.Files.Index())
         {
             // By number: the message goes to the screen and the log, and a bad name can be any text of any length.
-            if (file is not { Size: >= 0 and <= MaxFileSize } || !DataFileName().IsMatch(file.Name) || !Hash().IsMatch(file.Sha256)
-                || !names.Add(file.Name))
+            if (!IsSound(file) || !names.Add(file.Name))
                 throw new InvalidDataException($"Entry {index + 1} of the manifest is bad.");
         }
         return manifest;
@@ -41,6 +40,9 @@ public sealed partial record PackageManifest(string Version, IReadOnlyList<Packa
         VersionText().IsMatch(version) ? version : throw new InvalidDataException("The package version is malformed.");
 
     public byte[] ToJson() => JsonSerializer.SerializeToUtf8Bytes(this, PackageJson.Default.PackageManifest);
+
+    private static bool IsSound(PackageFile? file) =>
+        file is { Size: >= 0 and <= MaxFileSize } && DataFileName().IsMatch(file.Name) && Hash().IsMatch(file.Sha256);
 
     [GeneratedRegex(@"\A\w[\w.-]{0,127}\.(png|json|wav)\z")]
     private static partial Regex DataFileName();

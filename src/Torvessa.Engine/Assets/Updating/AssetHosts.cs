@@ -20,6 +20,7 @@ internal sealed class AssetHosts
     public AssetHosts(IRemoteServices services)
     {
         this.services = services;
+        // Asked for now, so that an unsafe fallback is refused before the day it is needed.
         Address(PackageManifest.VersionFileName, fallback: false);
         Address(PackageManifest.VersionFileName, fallback: true);
     }
@@ -67,11 +68,13 @@ internal sealed class AssetHosts
             var client = address.IsLoopback ? Local : Remote;
             using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, silence.Token)
                 .ConfigureAwait(false);
-            using var body = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(silence.Token).ConfigureAwait(false);
+            response.EnsureSuccessStatusCode();
+            using var body = await response.Content.ReadAsStreamAsync(silence.Token).ConfigureAwait(false);
             var buffer = new byte[BufferSize];
             while (await body.ReadAsync(buffer, silence.Token).ConfigureAwait(false) is > 0 and var count)
             {
-                if (target.Position + count > maxSize) throw new InvalidDataException($"{address} is larger than {maxSize} bytes.");
+                if (target.Position + count > maxSize)
+                    throw new InvalidDataException($"{address} is larger than {maxSize} bytes.");
                 target.Write(buffer, 0, count);
                 received?.Invoke(count);
                 silence.CancelAfter(timeout);

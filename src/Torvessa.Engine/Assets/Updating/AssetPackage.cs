@@ -33,6 +33,7 @@ public sealed class AssetPackage(string name, string dataFolder)
     /// <summary>Sets the package up with the built-in files and, given hosts, the last version that came from them.</summary>
     public async Task Initialize(IRemoteServices? remote = null)
     {
+        // This opens the built-in package, so a damaged one fails the step even offline.
         var cache = Cache;
         if (remote is not null)
         {

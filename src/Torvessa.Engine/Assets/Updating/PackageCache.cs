@@ -31,7 +31,8 @@ internal sealed class PackageCache(string folder, string builtInFolder, PackageM
             {
                 await fill(content).ConfigureAwait(false);
                 content.Position = 0;
-                if (!Matches(content, file)) throw new InvalidDataException($"{file.Name} does not have its listed size and hash.");
+                if (!Matches(content, file))
+                    throw new InvalidDataException($"{file.Name} does not have its listed size and hash.");
             }
             File.Move(draft, PathOf(file), overwrite: true);
             return PathOf(file);
@@ -57,7 +58,8 @@ internal sealed class PackageCache(string folder, string builtInFolder, PackageM
         foreach (var path in Directory.GetFiles(filesFolder).Except(manifest.Files.Select(PathOf))) File.Delete(path);
     }
 
-    private string? BuiltInPathOf(PackageFile file) => builtIn.Files.Contains(file) ? Path.Combine(builtInFolder, file.Name) : null;
+    private string? BuiltInPathOf(PackageFile file) =>
+        builtIn.Files.Contains(file) ? Path.Combine(builtInFolder, file.Name) : null;
 
     private static bool Matches(Stream content, PackageFile file) =>
         content.Length == file.Size && Convert.ToHexStringLower(SHA256.HashData(content)) == file.Sha256;

@@ -86,6 +86,7 @@ public sealed class Animator : Component
     {
         var frames = Current.Clip.Sprites;
         var index = (int)(NormalizedTime * frames.Count);
-        SceneObject.Get<SpriteRenderer>().Sprite = frames[Current.Loops ? index % frames.Count : Math.Min(index, frames.Count - 1)];
+        index = Current.Loops ? index % frames.Count : Math.Min(index, frames.Count - 1);
+        SceneObject.Get<SpriteRenderer>().Sprite = frames[index];
     }
 }

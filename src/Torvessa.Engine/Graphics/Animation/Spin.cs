@@ -5,5 +5,6 @@ public sealed class Spin : Component
 {
     public float DegreesPerSecond { get; init; } = 360;
 
-    protected override void OnUpdate() => SceneObject.LocalRotation = (SceneObject.LocalRotation + DegreesPerSecond * Time.Delta) % 360;
+    protected override void OnUpdate() =>
+        SceneObject.LocalRotation = (SceneObject.LocalRotation + DegreesPerSecond * Time.Delta) % 360;
 }

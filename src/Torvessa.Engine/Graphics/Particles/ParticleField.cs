@@ -1,6 +1,8 @@
 namespace Torvessa.Engine.Graphics;
 
-/// <summary>Holds and draws a scene's particles of one layer. The fuller it is, the thinner new bursts and trails become.</summary>
+/// <summary>
+/// Holds and draws a scene's particles of one layer. The fuller it is, the thinner new bursts and trails become.
+/// </summary>
 public sealed class ParticleField : Renderer
 {
     public const int Capacity = 1200;

@@ -1,6 +1,8 @@
 namespace Torvessa.Engine.Graphics;
 
-/// <summary>How one kind of particle looks and moves. Lengths are world units at scale 1, times are seconds of game time.</summary>
+/// <summary>
+/// How one kind of particle looks and moves. Lengths are world units at scale 1, times are seconds of game time.
+/// </summary>
 public sealed record ParticleRecipe(string SpriteName)
 {
     /// <summary>Particles to a burst.</summary>
@@ -11,7 +13,9 @@ public sealed record ParticleRecipe(string SpriteName)
     /// <summary>The width of the picture at birth.</summary>
     public Interval Size { get; init; } = 0.2f;
 
-    /// <summary>The size at the end as a multiple of the size at birth. Growing is quick at first, shrinking quick at last.</summary>
+    /// <summary>
+    /// The size at the end as a multiple of the size at birth. Growing is quick at first, shrinking quick at last.
+    /// </summary>
     public float Growth { get; init; } = 1;
 
     /// <summary>Particles are born within this distance of the source.</summary>
@@ -62,12 +66,4 @@ public enum ParticleLayer
 {
     Air,
     Ground,
-}
-
-/// <summary>A value that differs from one particle to the next.</summary>
-public readonly record struct Interval(float Min, float Max)
-{
-    public static implicit operator Interval(float value) => new(value, value);
-
-    internal float Draw() => Min == Max ? Min : Rng.Cosmetic.Range(Min, Max);
 }

@@ -12,14 +12,3 @@ public abstract class Graphic : WidgetComponent
 
     public abstract void Draw(DrawList list, in Rect rect, in Matrix3x2 toScreen, Color color);
 }
-
-/// <summary>An invisible rectangle that the pointer hits.</summary>
-public sealed class HitArea : Graphic
-{
-    public HitArea() => RaycastTarget = true;
-
-    public override void Draw(DrawList list, in Rect rect, in Matrix3x2 toScreen, Color color) { }
-}
-
-/// <summary>Its widget's children are seen and hit only inside its rectangle.</summary>
-public sealed class ClipArea : WidgetComponent;

@@ -3,7 +3,8 @@ namespace Torvessa.Engine.Widgets;
 /// <summary>Sprites cut into nine slices or a pie.</summary>
 internal static class SpriteShapes
 {
-    public static void AddSliced(this DrawList list, Sprite sprite, in Rect area, float sliceScale, in Matrix3x2 toScreen, uint color)
+    public static void AddSliced(
+        this DrawList list, Sprite sprite, in Rect area, float sliceScale, in Matrix3x2 toScreen, uint color)
     {
         var slice = sprite.Slice;
         var (low, high) = (new Vector2(slice.Left, slice.Bottom), new Vector2(slice.Right, slice.Top));
@@ -16,7 +17,8 @@ internal static class SpriteShapes
 
         for (var cell = 0; cell < 9; cell++)
         {
-            if (Cell(edges, cell) is { IsEmpty: false } target) list.AddSpritePart(sprite, Cell(shares, cell), target, toScreen, color);
+            if (Cell(edges, cell) is { IsEmpty: false } target)
+                list.AddSpritePart(sprite, Cell(shares, cell), target, toScreen, color);
         }
 
         static Rect Cell(ReadOnlySpan<Vector2> lines, int cell) =>

@@ -45,7 +45,9 @@ public sealed partial class ADManager
         {
             var (isVerified, amount, name, code, message) = verdict;
             Report(
-                video, $"OnRewardVerify rewardVerify: {isVerified} rewardAmount: {amount} rewardName: {name} code: {code} msg: {message}");
+                video,
+                $"OnRewardVerify rewardVerify: {isVerified} rewardAmount: {amount} rewardName: {name}"
+                    + $" code: {code} msg: {message}");
             if (isVerified) runtime.Post(() => example._successAction?.Invoke());
         }
 

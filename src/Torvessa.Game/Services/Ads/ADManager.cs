@@ -21,9 +21,7 @@ public sealed partial class ADManager : ManagerBase<ADManager>
 
     public void Init()
     {
-        Provider.Initialise(
-            new(settings.MediaId, settings.MediaName, settings.MediaKey, Version: "1", settings.Channel, settings.ClientId, DebugLog: true),
-            new FormalCustomControllerWrapper());
+        Provider.Initialise(settings.ToMedia(), new FormalCustomControllerWrapper());
         RequestPermission();
         ShowText("初始化完毕");
     }

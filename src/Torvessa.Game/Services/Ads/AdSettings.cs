@@ -13,6 +13,8 @@ public sealed class AdSettings
     public string RewardName { get; init; } = "";
     public long RewardSpaceId { get; init; }
 
+    public AdMedia ToMedia() => new(MediaId, MediaName, MediaKey, Version: "1", Channel, ClientId, DebugLog: true);
+
     /// <exception cref="FormatException">An id is not a number; the message says which.</exception>
     public static AdSettings Read(IConfiguration settings)
     {

@@ -35,7 +35,9 @@ public sealed class LocalAdProvider : IAdProvider
 
         public void Dispose() => card?.Hidden().Destroy();
 
-        /// <summary>Calls from another thread, as a network would, but waits for it, so that a seed still replays a run.</summary>
+        /// <summary>
+        /// Calls from another thread, as a network would, but waits for it, so that a seed still replays a run.
+        /// </summary>
         private static void CallBack(Action call)
         {
             var thread = new Thread(() => Log.Guard(call));

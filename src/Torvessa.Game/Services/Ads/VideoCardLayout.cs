@@ -24,6 +24,7 @@ internal static class VideoCardLayout
                 parade,
                 countdown,
                 bar,
-                Ui.Button("Skip", "跳过", Theme.Quiet, 140, 64).At(Anchor.TopRight, -94, -60).OnClick<VideoCard>(card => card.Skip()));
+                Ui.Button("Skip", "跳过", Theme.Quiet, 140, 64).At(Anchor.TopRight, -94, -60)
+                    .OnClick<VideoCard>(card => card.Skip()));
     }
 }

@@ -28,8 +28,8 @@ public sealed partial class AudioManager
 
     protected override void OnUpdate()
     {
-        if (isRandomMode && MusicSource is { IsPlaying: true, Clip: { } clip } && MusicSource.Position >= clip.Length - TrackEndMargin)
-            PlayTrack(DrawOtherTrack());
+        if (!isRandomMode || MusicSource is not { IsPlaying: true, Clip: { } clip }) return;
+        if (MusicSource.Position >= clip.Length - TrackEndMargin) PlayTrack(DrawOtherTrack());
     }
 
     private void PlayChoice(int index)

@@ -67,7 +67,9 @@ public sealed partial class AudioManager : ManagerBase<AudioManager>
 
     // While game time stands still every start is recent, also one whose source has since gone on to another clip.
     private AudioSource? RecentSource(string clipName, AudioClip? clip) =>
-        recentSFX.TryGetValue(clipName, out var recent) && Time.Now - recent.StartedAt <= MERGE_THRESHOLD && recent.Source.Clip == clip
+        recentSFX.TryGetValue(clipName, out var recent)
+        && Time.Now - recent.StartedAt <= MERGE_THRESHOLD
+        && recent.Source.Clip == clip
             ? recent.Source
             : null;
 

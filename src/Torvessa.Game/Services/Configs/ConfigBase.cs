@@ -8,7 +8,9 @@ public abstract class ConfigBase
 
     public bool IsCreatePool { get; set; } = true;
 
-    /// <summary>Set on a default object that stands in for a file, until its first save has kept whatever file it finds.</summary>
+    /// <summary>
+    /// Set on a default object that stands in for a file, until its first save has kept whatever file it finds.
+    /// </summary>
     internal bool StandsInForUnreadFile { get; set; }
 
     public static void MigrateAllLegacyConfigs() => LegacyMigration.Run();
@@ -22,6 +24,3 @@ public abstract class ConfigBase
 
     public void SaveConfig() => new EncryptedConfigFile(GetType()).Save(this);
 }
-
-/// <summary>Marks a configuration that is loaded from its file instead of built from its defaults.</summary>
-public interface IFlagInjectFromFile;

@@ -70,7 +70,9 @@ public sealed class GlobalConfig : ConfigBase
         CritDamage = 0;
     }
 
-    /// <summary>Applies the player's jewels, levels and skill cores; once a battle, since a second call adds them again.</summary>
+    /// <summary>
+    /// Applies the player's jewels, levels and skill cores; once a battle, since a second call adds them again.
+    /// </summary>
     public void Load()
     {
         LoadJewel();

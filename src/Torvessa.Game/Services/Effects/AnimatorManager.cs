@@ -36,9 +36,12 @@ public sealed class AnimatorManager : ManagerBase<AnimatorManager>
         if (HasParameter(anim, paramName)) anim.SetBool(paramName, value);
     }
 
-    public bool HasParameter([NotNullWhen(true)] Animator? anim, string paramName) => IsAnimatorValid(anim) && anim.HasParameter(paramName);
+    public bool HasParameter([NotNullWhen(true)] Animator? anim, string paramName) =>
+        IsAnimatorValid(anim) && anim.HasParameter(paramName);
 
-    /// <summary>Plays a state and calls back once it has run through, or fails when the animator goes or takes too long.</summary>
+    /// <summary>
+    /// Plays a state and calls back once it has run through, or fails when the animator goes or takes too long.
+    /// </summary>
     public void PlayAnimWithCallback(Animator? anim, string animName, Action? callback, float speed = 1, Action? onFail = null)
     {
         PlaySpecificAnim(anim, animName, speed);
@@ -55,7 +58,8 @@ public sealed class AnimatorManager : ManagerBase<AnimatorManager>
 
     public float GetCurrentAnimSpeed(Animator? anim) => Valid(anim)?.Speed ?? 0;
 
-    public void LoadAnimationNames(Animator? anim) => animationNames.UnionWith(Valid(anim)?.States.Select(state => state.Clip.Name) ?? []);
+    public void LoadAnimationNames(Animator? anim) =>
+        animationNames.UnionWith(Valid(anim)?.States.Select(state => state.Clip.Name) ?? []);
 
     private Animator? Valid(Animator? anim) => IsAnimatorValid(anim) ? anim : null;
 

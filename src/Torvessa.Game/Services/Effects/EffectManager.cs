@@ -1,22 +1,5 @@
 namespace Torvessa.Game.Services;
 
-/// <summary>The component through which a pooled effect object is played and stopped.</summary>
-public interface IEffectController
-{
-    SceneObject SceneObject { get; }
-    string EffectName { get; set; }
-    bool IsPlaying { get; set; }
-
-    /// <summary>The object that the effect belongs to.</summary>
-    SceneObject? Enemy { get; set; }
-
-    void Init();
-
-    void Play();
-
-    void Stop();
-}
-
 /// <summary>Hands out effect objects by the name of their template, from one pool to a name.</summary>
 public sealed class EffectManager : ManagerBase<EffectManager>
 {

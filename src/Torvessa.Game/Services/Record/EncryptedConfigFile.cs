@@ -37,7 +37,9 @@ internal sealed class EncryptedConfigFile(Type type)
         Log.Info(type.Name + "已保存");
     }
 
-    /// <summary>Encrypts the legacy text as it stands; text that does not parse raises its error and nothing is touched.</summary>
+    /// <summary>
+    /// Encrypts the legacy text as it stands; text that does not parse raises its error and nothing is touched.
+    /// </summary>
     public void Migrate()
     {
         var text = File.ReadAllText(legacyPath);

@@ -21,7 +21,9 @@ public sealed partial class PlayerDataConfig : IJsonOnDeserialized, IJsonOnSeria
         Require(initArms.Concat(selectIntArmIds).All(id => id is >= 0 and < Constant.MaxArms), "An initial weapon is unknown.");
         Require(jewels.Concat(EmbeddedJewels).All(IsSound), "A jewel has an unknown affix, grade or place.");
         Require(places.All(place => place.Count <= JewelsPerPlace), "A place holds more jewels than it has sockets.");
-        Require(PassRecords.Index().All(entry => IsSound(entry.Item, entry.Index)), "A mission record is damaged or out of place.");
+        Require(
+            PassRecords.Index().All(entry => IsSound(entry.Item, entry.Index)),
+            "A mission record is damaged or out of place.");
     }
 
     private static bool IsSound(JewelBase jewel) =>

@@ -4,7 +4,6 @@ namespace Torvessa.Game.Services;
 internal sealed class DownloadReporter(UpdateUIManager screen)
 {
     private const float SpeedInterval = 0.5f;
-    private const float Megabyte = 1024 * 1024;
 
     private long lastDownloadedBytes;
     private double lastUpdateTime;
@@ -20,7 +19,7 @@ internal sealed class DownloadReporter(UpdateUIManager screen)
     private void OnFileStarted(PackageFile file)
     {
         Log.Info($"开始下载：文件名：{file.Name}，文件大小：{file.Size}");
-        screen.UpdateStatus($"开始下载 {file.Name}，大小：{file.Size / Megabyte:0.00} MB");
+        screen.UpdateStatus($"开始下载 {file.Name}，大小：{file.Size / ResourceManager.Megabyte:0.00} MB");
     }
 
     private void OnProgress(DownloadProgress progress)

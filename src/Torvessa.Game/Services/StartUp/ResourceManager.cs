@@ -3,12 +3,12 @@ namespace Torvessa.Game.Services;
 /// <summary>Sets up the asset package, brings it up to date with the player's consent, and opens the start page.</summary>
 public sealed class ResourceManager : ManagerBase<ResourceManager>
 {
-    public const string packageName = "DefaultPackage";
+    public const string packageName = AssetStore.DefaultName;
 
     private const float SetUpDelay = 5;
     private const float StepDelay = 0.5f;
     private const float Kilobyte = 1024;
-    private const float Megabyte = 1024 * 1024;
+    internal const float Megabyte = 1024 * Kilobyte;
 
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
 

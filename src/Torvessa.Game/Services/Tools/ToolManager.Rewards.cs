@@ -17,7 +17,9 @@ public sealed partial class ToolManager
         GetReward(items.Select(item => (item.resName, item.count)), jewels, isShow: false);
 
     /// <summary>Adds counts and jewels to the player's record, and lists them in a popup if asked.</summary>
-    /// <param name="itemData">Record fields or chip pictures; a weapon's icon is only shown, since the caller has unlocked it.</param>
+    /// <param name="itemData">
+    /// Record fields or chip pictures; a weapon's icon is only shown, since the caller has unlocked it.
+    /// </param>
     public void GetReward(IEnumerable<(string resName, int count)> itemData, IEnumerable<JewelBase>? jewels, bool isShow)
     {
         List<(string resName, int count)> entries = [.. itemData];

@@ -44,7 +44,9 @@ public sealed partial class ToolManager : ManagerBase<ToolManager>
 
     public void ClearAllCaches() => _lazyInstances.Clear();
 
-    /// <summary>Moves an object to a point in <paramref name="t"/> seconds of game time, unless it is switched off on the way.</summary>
+    /// <summary>
+    /// Moves an object to a point in <paramref name="t"/> seconds of game time, unless it is switched off on the way.
+    /// </summary>
     public void TransmitByStep(float t, Vector2 targetPosition, SceneObject obj, bool isRotate = false)
     {
         if (!obj.IsActiveInHierarchy) return;

@@ -5,7 +5,9 @@ public static partial class CommonUtil
 {
     public static T RandomChoice<T>(IReadOnlyList<T> items) => Rng.Gameplay.Pick(items);
 
-    /// <summary>Splits <paramref name="s"/> among <paramref name="x"/> different ids from 0 to <paramref name="n"/>, at least 1 each.</summary>
+    /// <summary>
+    /// Splits <paramref name="s"/> among <paramref name="x"/> different ids from 0 to <paramref name="n"/>, at least 1 each.
+    /// </summary>
     public static List<(int Id, int Amount)> DistributeRandomly(int n, int s, int x)
     {
         if (x <= 0 || s < x) return [];

@@ -21,14 +21,17 @@ public static partial class CommonUtil
     }
 
     public static Vector2 GetScreenPixelSize(SpriteRenderer? spriteRenderer) =>
-        spriteRenderer?.LocalBounds.Transformed(spriteRenderer.SceneObject.LocalToWorld * Camera.WorldToScreenMatrix).Size ?? default;
+        spriteRenderer?.LocalBounds.Transformed(spriteRenderer.SceneObject.LocalToWorld * Camera.WorldToScreenMatrix).Size
+        ?? default;
 
     /// <summary>The width of the mask's bottom edge and the height of its diagonal, in screen pixels.</summary>
     public static Vector2 GetSpriteMaskPixelSize(SpriteMask? spriteMask)
     {
         if (spriteMask is null) return default;
         var (size, toScreen) = (spriteMask.LocalBounds.Size, spriteMask.SceneObject.LocalToWorld * Camera.WorldToScreenMatrix);
-        return Vector2.Abs(new(Vector2.TransformNormal(size with { Y = 0 }, toScreen).X, Vector2.TransformNormal(size, toScreen).Y));
+        var bottomEdge = Vector2.TransformNormal(size with { Y = 0 }, toScreen);
+        var diagonal = Vector2.TransformNormal(size, toScreen);
+        return Vector2.Abs(new(bottomEdge.X, diagonal.Y));
     }
 
     public readonly record struct HitInfo(Vector2 pos, Vector2 dir);

@@ -6,11 +6,14 @@ public static partial class CommonUtil
     private static readonly ILookup<string, Type> TypesByName =
         typeof(CommonUtil).Assembly.GetTypes().ToLookup(type => type.Name, StringComparer.OrdinalIgnoreCase);
 
-    /// <summary>A template (the scene's "Prefabs" are searched first) or an asset of the package; null when there is none.</summary>
+    /// <summary>
+    /// A template (the scene's "Prefabs" are searched first) or an asset of the package; null when there is none.
+    /// </summary>
     public static T? GetAssetByName<T>(string resName)
         where T : class
     {
-        if (typeof(T) == typeof(SceneObject)) return (Stage.Find("Prefabs")?.RecursiveFind(resName) ?? Stage.Template(resName)) as T;
+        if (typeof(T) == typeof(SceneObject))
+            return (Stage.Find("Prefabs")?.RecursiveFind(resName) ?? Stage.Template(resName)) as T;
         Exception? firstError = null;
         for (var attempt = 0; attempt < 2; attempt++)
         {

@@ -75,7 +75,7 @@ public sealed class AssetPackageTests : IDisposable
         Publish("3", ("news.json", "new news"));
         main.Faults["news.json"] = fallback.Faults["news.json"] = fault;
 
-        var (package, downloader) = await Update(fault == AssetHost.Fault.Silent ? TimeSpan.FromMilliseconds(50) : Patience.Limit);
+        var (package, downloader) = await Update(fault == AssetHost.Fault.Silent ? TimeSpan.FromMilliseconds(50) : null);
 
         Assert.False(downloader.Succeeded);
         Assert.Equal(4, failedFiles.Count);
@@ -116,7 +116,9 @@ public sealed class AssetPackageTests : IDisposable
     [InlineData("manifest.json", $$"""{"version":"2","files":[{"name":"/tmp/save.json","size":1,"sha256":"{{AnyHash}}"}]}""")]
     [InlineData("manifest.json", $$"""{"version":"2","files":[{"name":"plugin.dll","size":1,"sha256":"{{AnyHash}}"}]}""")]
     [InlineData("manifest.json", """{"version":"2","files":[{"name":"a.json","size":1,"sha256":"../../save"}]}""")]
-    [InlineData("manifest.json", $$"""{"version":"2","files":[{"name":"a.json","size":9223372036854775807,"sha256":"{{AnyHash}}"}]}""")]
+    [InlineData(
+        "manifest.json",
+        $$"""{"version":"2","files":[{"name":"a.json","size":9223372036854775807,"sha256":"{{AnyHash}}"}]}""")]
     [InlineData("manifest.json", """{"version":"2","files":[null]}""")]
     [InlineData("manifest.json", """{"version":"1","files":[]}""")]
     [InlineData("manifest.json", "<html>")]

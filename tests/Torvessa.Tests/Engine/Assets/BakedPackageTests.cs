@@ -29,11 +29,14 @@ public sealed class BakedPackageTests
         Parallel.ForEach(AssetStore.Catalog.Sprites.GroupBy(sprite => sprite.Texture), page =>
         {
             var pixels = page.Key.ReadPixels();
-            var areas = page.Select(sprite => (sprite.Name, Area: SpritePixels.AreaOf(sprite))).ToList();
+            var areas = page.Select(sprite => (sprite.Name, Area: sprite.TextureArea)).ToList();
             foreach (var (name, area) in areas)
             {
-                var rows = Enumerable.Range((int)area.Min.Y, (int)area.Height).Select(y => (y * page.Key.Width + (int)area.Min.X) * 4);
-                Assert.True(rows.Any(start => pixels.AsSpan(start, (int)area.Width * 4).ContainsAnyExcept((byte)0)), $"{name} is blank.");
+                var rows = Enumerable.Range((int)area.Min.Y, (int)area.Height)
+                    .Select(y => (y * page.Key.Width + (int)area.Min.X) * 4);
+                Assert.True(
+                    rows.Any(start => pixels.AsSpan(start, (int)area.Width * 4).ContainsAnyExcept((byte)0)),
+                    $"{name} is blank.");
                 Assert.Equal([name], areas.Where(other => other.Area.Overlaps(area.Grown(1))).Select(other => other.Name));
             }
         });

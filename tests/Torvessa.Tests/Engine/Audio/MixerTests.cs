@@ -4,7 +4,9 @@ public sealed class MixerTests
 {
     private const int Pitch = 100;
 
-    /// <summary>The most that a half-scale tone of this pitch moves between two frames, with a margin; a click is far more.</summary>
+    /// <summary>
+    /// The most that a half-scale tone of this pitch moves between two frames, with a margin; a click is far more.
+    /// </summary>
     private const float SmoothStep = 0.01f;
 
     private readonly Mixer mixer = new();

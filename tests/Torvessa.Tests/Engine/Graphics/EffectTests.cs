@@ -19,7 +19,8 @@ public sealed class EffectTests : IDisposable
     public void ATrailOutlivesItsSourceAndStandsStillInAPause()
     {
         var source = Stage.Add(
-            new SceneObject("Source").With(new ParticleEmitter { Recipe = new("ember") { Life = 1, Speed = 1 }, PerSecond = 20 }));
+            new SceneObject("Source").With(
+                new ParticleEmitter { Recipe = new("ember") { Life = 1, Speed = 1 }, PerSecond = 20 }));
         game.Wait(0.52);
         source.Destroy();
         Time.Scale = 0;
@@ -52,7 +53,14 @@ public sealed class EffectTests : IDisposable
     [InlineData(0.3f, false)]
     public void ALineRunsExactlyBetweenItsEndsAtItsOwnWidth(float jitter, bool isTiled)
     {
-        var line = new LineRenderer { Sprite = AssetStore.Sprite("beam"), To = new(0.5f, 0), Jitter = jitter, IsTiled = isTiled, FlowSpeed = 3 };
+        var line = new LineRenderer
+        {
+            Sprite = AssetStore.Sprite("beam"),
+            To = new(0.5f, 0),
+            Jitter = jitter,
+            IsTiled = isTiled,
+            FlowSpeed = 3,
+        };
         Stage.Add(new SceneObject("Line").With(line).Scaled(4).Turned(90));
 
         var corners = game.Draw().Vertices.ToArray().Select(vertex => Camera.ScreenToWorld(vertex.Position)).ToList();

@@ -38,7 +38,8 @@ public sealed class SceneTests : IDisposable
     public void AFailingCallbackOrRoutineEndsOnlyItself()
     {
         game.ExpectError("broken");
-        var failing = Stage.Add(new SceneObject("x").With(new Probe { Report = _ => throw new InvalidOperationException("broken") }));
+        var failing = Stage.Add(
+            new SceneObject("x").With(new Probe { Report = _ => throw new InvalidOperationException("broken") }));
         failing.Get<Probe>().After(0, () => throw new InvalidOperationException("broken"));
         Stage.Add(Probed("next")).Get<Probe>().After(0, () => calls.Add("delayed"));
         game.Step();
@@ -77,7 +78,9 @@ public sealed class SceneTests : IDisposable
     public void ACopyGetsWhatItsLayoutSetAndPointsAtItsOwnParts()
     {
         var (outside, part) = (new SceneObject("outside"), new Widget("part").With(new Button()));
-        var template = new Widget("root").With(new Probe { Parts = [part, outside] }).Children(part.OnClick<Probe>(probe => probe.Clicks++));
+        var template = new Widget("root")
+            .With(new Probe { Parts = [part, outside] })
+            .Children(part.OnClick<Probe>(probe => probe.Clicks++));
         template.Get<Probe>().Clicks = 5;
         part.Get<Button>().Clicked += () => calls.Add("listener");
 
@@ -103,7 +106,8 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(updates, Time.UpdateCount - before);
     }
 
-    private SceneObject Probed(string name) => new SceneObject(name).With(new Probe { Report = call => calls.Add($"{name}.{call}") });
+    private SceneObject Probed(string name) =>
+        new SceneObject(name).With(new Probe { Report = call => calls.Add($"{name}.{call}") });
 
     private IEnumerable<Wait> Steps()
     {

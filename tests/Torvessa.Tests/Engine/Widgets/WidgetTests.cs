@@ -45,7 +45,8 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void AListScrollsByDragAndWheelWithinItsEndsAndHidesWhatIsOutside()
     {
-        var list = Show(Ui.ScrollList("list", "rows", 0, Enumerable.Range(0, 20).Select(i => Counter($"row{i}"))).Sized(300, 400));
+        var list = Show(
+            Ui.ScrollList("list", "rows", 0, Enumerable.Range(0, 20).Select(i => Counter($"row{i}"))).Sized(300, 400));
         var (view, start) = (list.Get<ScrollView>(), game.Find("row3").ScreenRect.Center);
         Assert.False(game.CanReach(game.Find("row7")));
 
@@ -65,7 +66,9 @@ public sealed class WidgetTests : IDisposable
     public void ControlsReportWhatThePlayerChose()
     {
         List<object> heard = [];
-        var form = Show(Ui.Column("form", 20).Children(Ui.Slider("slider", 400), Ui.Dropdown("choice", 300, "a", "b"), Ui.IntegerField("number", 200)));
+        var form = Show(
+            Ui.Column("form", 20).Children(
+                Ui.Slider("slider", 400), Ui.Dropdown("choice", 300, "a", "b"), Ui.IntegerField("number", 200)));
         form.Child<Slider>("slider").Changed += value => heard.Add(value);
         form.Child<Dropdown>("choice").Changed += index => heard.Add(index);
         form.Child<IntegerField>("number").Changed += heard.Add;

@@ -6,7 +6,8 @@ namespace Torvessa.Tests.Game;
 /// <summary>Everything that a skill, a perk or an affix may change, as a list of values to compare.</summary>
 internal static class BattleFingerprint
 {
-    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Type[] WeaponConfigs =
         [.. typeof(ArmConfigBase).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(ArmConfigBase)))];
@@ -39,7 +40,10 @@ internal static class BattleFingerprint
     {
         for (var type = owner.GetType(); type?.Assembly == typeof(ArmBase).Assembly; type = type.BaseType)
         {
-            foreach (var value in type.GetFields(OwnFields).SelectMany(field => Describe(field.GetValue(owner)))) yield return value;
+            foreach (var value in type.GetFields(OwnFields).SelectMany(field => Describe(field.GetValue(owner))))
+            {
+                yield return value;
+            }
         }
     }
 

@@ -8,7 +8,7 @@ public sealed class ClosingTests
         var updates = 0;
         while (!CloseAfter(game => UntilTheSummaryIsGone(game).Take(updates).Count() < updates)) updates++;
 
-        // One step an update, through the last second on the field, the scene change, the filling summary and the press outside it.
+        // One step an update, through the field's last second, the scene change, the filling summary and the press outside it.
         static IEnumerable<bool> UntilTheSummaryIsGone(HeadlessGame game)
         {
             while (Stage.SceneName != MainScene.Name) yield return Step();
@@ -42,7 +42,9 @@ public sealed class ClosingTests
         },
         factor);
 
-    /// <summary>Wins a battle, plays on, closes the game, and checks what the next start finds. Passes on the play's result.</summary>
+    /// <summary>
+    /// Wins a battle, plays on, closes the game, and checks what the next start finds. Passes on the play's result.
+    /// </summary>
     private static bool CloseAfter(Func<HeadlessGame, bool> play, int factor = 1)
     {
         using var folder = new TempFolder();
@@ -56,7 +58,11 @@ public sealed class ClosingTests
             game.Fight.EndGame(true);
             var won = MissionManager.Instance.summaryInfo;
             won.jewels.Add(new(1, 1, 1));
-            for (var i = 0; i < factor; i++) SavedRecord.Add(expected, [.. won.items, .. won.jewels.Select(jewel => jewel.Clone())]);
+            for (var i = 0; i < factor; i++)
+            {
+                SavedRecord.Add(expected, [.. won.items, .. won.jewels.Select(jewel => jewel.Clone())]);
+            }
+
             result = play(game);
         }
 

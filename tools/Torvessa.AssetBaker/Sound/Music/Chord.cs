@@ -23,8 +23,8 @@ internal sealed partial record Chord(int Root, int Bass, int[] Intervals)
             : null;
 
     /// <summary>
-    /// The note meant by "r" (the bass), "o" (its octave), "f" (the fifth) or a digit. Digits count the chord's notes upwards from
-    /// <paramref name="lowest"/>, so a figure moves by the smallest steps from one chord to the next.
+    /// The note meant by "r" (the bass), "o" (its octave), "f" (the fifth) or a digit. Digits count the chord's notes upwards
+    /// from <paramref name="lowest"/>, so a figure moves by the smallest steps from one chord to the next.
     /// </summary>
     public int? Note(string word, int lowest) => word switch
     {

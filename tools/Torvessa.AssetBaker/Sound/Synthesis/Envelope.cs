@@ -22,6 +22,7 @@ internal sealed record Envelope(float Attack, float Decay, float Sustain, float 
     public float At(float time, float held)
     {
         var unreleased = 1 - Ease((time - held) / Release);
-        return Ease(time / Attack) * float.Lerp(Sustain, 1, Remainder(Math.Max(0, time - Attack), Decay)) * unreleased * unreleased;
+        var decayed = float.Lerp(Sustain, 1, Remainder(Math.Max(0, time - Attack), Decay));
+        return Ease(time / Attack) * decayed * unreleased * unreleased;
     }
 }

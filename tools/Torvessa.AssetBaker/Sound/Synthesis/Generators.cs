@@ -1,6 +1,8 @@
 namespace Torvessa.AssetBaker.Sound;
 
-/// <summary>Fills <paramref name="samples"/> with a raw sound whose frequency at each second is <paramref name="pitch"/>.</summary>
+/// <summary>
+/// Fills <paramref name="samples"/> with a raw sound whose frequency at each second is <paramref name="pitch"/>.
+/// </summary>
 internal delegate void Generator(float[] samples, Func<float, float> pitch, float highestPitch, Random random);
 
 /// <summary>The raw sounds that layers are cut from. The pitched ones leave out partials too high to be sampled.</summary>

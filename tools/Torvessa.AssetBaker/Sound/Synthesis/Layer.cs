@@ -21,7 +21,8 @@ internal sealed class Layer
         (vibrato, jitter, onset) = (line.Wobble("vibrato"), line.Wobble("jitter"), line.Number("onset", 0.001f));
         (tremolo, flutter) = (line.Wobble("tremolo"), line.Wobble("flutter"));
         (Start, length, sweep) = (line.Number("at", 0), line.Number("length", 0), line.Number("sweep", 0));
-        (level, pan, q, drive) = (line.Number("level", 0), line.Number("pan", 0), line.Number("q", 1.5f), line.Number("drive", 0));
+        (level, pan) = (line.Number("level", 0), line.Number("pan", 0));
+        (q, drive) = (line.Number("q", 1.5f), line.Number("drive", 0));
         foreach (var (setting, pass) in Passes)
         {
             if (line.Glide(setting) is { } cutoff) filters.Add((pass, cutoff));

@@ -13,14 +13,18 @@ public sealed class PressureCutterTests
         for (var hit = 0; hit < 120; hit++) game.Fight.AddTriggerCount(nameof(PressureCutter), Stage.Root);
         for (var end = Time.Now + 1; Time.Now < end; game.Step())
         {
-            foreach (var blade in game.InFlight<PressureCutter>()) blades.TryAdd(blade.selfEntity, (blade.Position, blade.Config));
+            foreach (var blade in game.InFlight<PressureCutter>())
+            {
+                blades.TryAdd(blade.selfEntity, (blade.Position, blade.Config));
+            }
         }
 
         Assert.Equal(6, blades.Count);
         Assert.All(blades.Values, blade =>
         {
             Assert.True(Math.Abs(blade.Start.X) > 2.6f || blade.Start.Y > 4.8f);
-            Assert.True(blade.Values is PressureCutterConfig { PenetrationLevel: 4, SelfScale: 1, isAccumulate: false, ComponentStrs: [] });
+            var values = Assert.IsType<PressureCutterConfig>(blade.Values);
+            Assert.True(values is { PenetrationLevel: 4, SelfScale: 1, isAccumulate: false, ComponentStrs: [] });
         });
         Assert.True(game.DamageBy(nameof(PressureCutter)) > 0);
     }

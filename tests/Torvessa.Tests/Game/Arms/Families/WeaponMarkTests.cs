@@ -7,9 +7,11 @@ public sealed class WeaponMarkTests
         new(nameof(BoomFireBall), "explodes", game => game.InFlight<BoomFireBallBoom>().Count > 0),
         new(nameof(BoomFireBall), "ignites", game => game.AnyEnemyHas(BuffType.Fire), Skills: [33]),
         new(nameof(BoomFireBall), "throws three shards", game => game.InFlight<BoomFireBallFission>().Count == 3, Skills: [35]),
-        new(nameof(BoomFireBall), "evolves", game => game.InFlight<BoomFireBall>().Exists(ball => Wears(ball, "upgrade")), Skills: [37]),
+        new(nameof(BoomFireBall), "evolves",
+            game => game.InFlight<BoomFireBall>().Exists(ball => Wears(ball, "upgrade")), Skills: [37]),
 
-        new(nameof(IceBall), "fires a fan", game => game.InFlight<IceBall>().DistinctBy(bolt => bolt.Direction).Count() == 3, Skills: [48, 48]),
+        new(nameof(IceBall), "fires a fan",
+            game => game.InFlight<IceBall>().DistinctBy(bolt => bolt.Direction).Count() == 3, Skills: [48, 48]),
         new(nameof(IceBall), "frostbites", game => game.AnyEnemyHas(BuffType.FrozenHurt), Skills: [53]),
         new(nameof(IceBall), "freezes", game => game.AnyEnemyHas(BuffType.Freeze), Skills: [55]),
         new(nameof(IceBall), "freezes by chance", game => game.AnyEnemyHas(BuffType.Freeze), Skills: [58], Level: 18),
@@ -20,18 +22,21 @@ public sealed class WeaponMarkTests
         new(nameof(ElectroHit), "explodes", game => game.InFlight<ElectroHitBoom>().Count > 0, Skills: [71]),
         new(nameof(ElectroHit), "slows in its field", game => game.AnyEnemyHas(BuffType.Slow), Skills: [73]),
         new(nameof(ElectroHit), "evolves", game => AnyWears<ElectroHit>(game, "upgrade"), Skills: [75]),
-        new(nameof(ElectroHit), "starts a chain", game => game.InFlight<JumpElectro>() is [{ Config.Owner: "ElectroHit" }], Level: 26),
+        new(nameof(ElectroHit), "starts a chain",
+            game => game.InFlight<JumpElectro>() is [{ Config.Owner: "ElectroHit" }], Level: 26),
 
         new(nameof(GroundStab), "slows", game => game.AnyEnemyHas(BuffType.Slow)),
         new(nameof(GroundStab), "crawls in a crowd", game => game.InFlight<GroundStab>().Exists(stab => stab.Config.Speed < 1)),
-        new(nameof(GroundStab), "burns", game => game.AnyEnemyHas(BuffType.Fire) && Stage.Find("magma-spikes") is not null, Skills: [89]),
+        new(nameof(GroundStab), "burns",
+            game => game.AnyEnemyHas(BuffType.Fire) && Stage.Find("magma-spikes") is not null, Skills: [89]),
 
         new(nameof(EnergyRay), "slows", game => game.AnyEnemyHas(BuffType.Slow), Level: 6),
         new(nameof(EnergyRay), "evolves", game => AnyWears<EnergyRay>(game, "upgrade"), Skills: [101]),
 
         new(nameof(Laser), "ignites", game => game.AnyEnemyHas(BuffType.Fire)),
         new(nameof(Laser), "splits", game => game.InFlight<LaserFission>().Count == 2, Skills: [115]),
-        new(nameof(Laser), "calls strikes", game => game.InFlight<ElectroHit>().Exists(hit => hit.Config.Owner == "Laser"), Skills: [117]),
+        new(nameof(Laser), "calls strikes",
+            game => game.InFlight<ElectroHit>().Exists(hit => hit.Config.Owner == "Laser"), Skills: [117]),
 
         new(nameof(IceBloom), "freezes", game => game.AnyEnemyHas(BuffType.Freeze)),
         new(nameof(IceBloom), "throws a ring", game => ChipsLieApart(game, degrees: 60), Skills: [133]),
@@ -42,9 +47,12 @@ public sealed class WeaponMarkTests
         new(nameof(JumpElectro), "calls strikes", game => game.InFlight<ElectroHit>().Count > 0, Skills: [147]),
 
         new(nameof(Tornado), "comes in pairs", game => game.InFlight<Tornado>().Count == 2, Skills: [164]),
-        new(nameof(Tornado), "freezes", game => game.AnyEnemyHas(BuffType.Freeze) && AnyWears<Tornado>(game, "Ice"), Skills: [166]),
-        new(nameof(Tornado), "paralyses", game => game.AnyEnemyHas(BuffType.Palsy) && AnyWears<Tornado>(game, "Electro"), Skills: [167]),
-        new(nameof(Tornado), "throws wind blades", game => game.InFlight<PressureCutter>() is [{ Config.Owner: "Tornado" }], Level: 30),
+        new(nameof(Tornado), "freezes",
+            game => game.AnyEnemyHas(BuffType.Freeze) && AnyWears<Tornado>(game, "Ice"), Skills: [166]),
+        new(nameof(Tornado), "paralyses",
+            game => game.AnyEnemyHas(BuffType.Palsy) && AnyWears<Tornado>(game, "Electro"), Skills: [167]),
+        new(nameof(Tornado), "throws wind blades",
+            game => game.InFlight<PressureCutter>() is [{ Config.Owner: "Tornado" }], Level: 30),
 
         new(nameof(DragonLaunch), "stuns", game => game.AnyEnemyHas(BuffType.Dizzy), Level: 10),
 
@@ -57,16 +65,21 @@ public sealed class WeaponMarkTests
         new(nameof(FlameOrb), "evolves", game => AnyWears<FlameOrb>(game, "upgrade"), Skills: [216]),
 
         new(nameof(WhirlingBlade), "is damped", game => game.InFlight<WhirlingBlade>() is [{ Config.Speed: < 3 }]),
-        new(nameof(WhirlingBlade), "burns", game => game.AnyEnemyHas(BuffType.Fire) && AnyWears<WhirlingBlade>(game, "fire"), Skills: [227]),
+        new(nameof(WhirlingBlade), "burns",
+            game => game.AnyEnemyHas(BuffType.Fire) && AnyWears<WhirlingBlade>(game, "fire"), Skills: [227]),
         new(nameof(WhirlingBlade), "stuns", game => game.AnyEnemyHas(BuffType.Dizzy), Skills: [228]),
         new(nameof(WhirlingBlade), "throws small blades that do not breed", Skills: [232], IsSeen: game =>
             game.InFlight<WhirlingBlade>().Exists(blade => blade.Config is { SelfScale: 0.5f, isAccumulate: false })),
 
-        new(nameof(MagicBullet), "fires a fan", game => game.InFlight<MagicBullet>().DistinctBy(shot => shot.Direction).Count() == 3, Skills: [13, 13]),
+        new(nameof(MagicBullet), "fires a fan",
+            game => game.InFlight<MagicBullet>().DistinctBy(shot => shot.Direction).Count() == 3, Skills: [13, 13]),
         new(nameof(MagicBullet), "splits", game => game.InFlight<MagicBulletFission>().Count == 2, Skills: [15]),
-        new(nameof(MagicBullet), "burns", game => game.AnyEnemyHas(BuffType.Fire) && AnyWears<MagicBullet>(game, "fire"), Skills: [17]),
-        new(nameof(MagicBullet), "paralyses", game => game.AnyEnemyHas(BuffType.Palsy) && AnyWears<MagicBullet>(game, "elec"), Skills: [18]),
-        new(nameof(MagicBullet), "freezes", game => game.AnyEnemyHas(BuffType.Freeze) && AnyWears<MagicBullet>(game, "ice"), Skills: [19]),
+        new(nameof(MagicBullet), "burns",
+            game => game.AnyEnemyHas(BuffType.Fire) && AnyWears<MagicBullet>(game, "fire"), Skills: [17]),
+        new(nameof(MagicBullet), "paralyses",
+            game => game.AnyEnemyHas(BuffType.Palsy) && AnyWears<MagicBullet>(game, "elec"), Skills: [18]),
+        new(nameof(MagicBullet), "freezes",
+            game => game.AnyEnemyHas(BuffType.Freeze) && AnyWears<MagicBullet>(game, "ice"), Skills: [19]),
         new(nameof(MagicBullet), "explodes", game => game.InFlight<MagicBulletBoom>().Count > 0, Skills: [20]),
     ];
 

@@ -78,7 +78,8 @@ public sealed class LauncherTests : IDisposable
     [Fact]
     public void ProjectilesUnderACountDownEndTogetherAndOnlyThenTheCooldownBegins()
     {
-        (Config.ControlBy, Config.CdType, Config.Duration, Config.Speed, Config.AttackCount) = (ControlBy.Arm, CdTypes.WaitLast, 2, 0, 2);
+        (Config.ControlBy, Config.CdType, Config.Duration, Config.Speed, Config.AttackCount) =
+            (ControlBy.Arm, CdTypes.WaitLast, 2, 0, 2);
         game.SpawnDummy(0, 0);
         Arm.AddDuration(0.3f);
 

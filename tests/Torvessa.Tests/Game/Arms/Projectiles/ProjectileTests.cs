@@ -142,7 +142,9 @@ public sealed class ProjectileTests : IDisposable
         Fan.MutiInstantiate(gun, Vector2.Zero, new(0, 3), isAttack: true);
         game.Wait(0.25);
 
-        Assert.Equal(angles, game.InFlight<MagicBullet>().Select(bullet => (int)MathF.Round(bullet.Direction.ToDegrees())).Order());
+        Assert.Equal(
+            angles,
+            game.InFlight<MagicBullet>().Select(bullet => (int)MathF.Round(bullet.Direction.ToDegrees())).Order());
         Assert.Equal(1, attacks);
     }
 

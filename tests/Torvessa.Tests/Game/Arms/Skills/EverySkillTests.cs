@@ -18,7 +18,9 @@ public sealed class EverySkillTests
         Assert.Equal(ArmUtil.armLevelPos.Count, family.ArmSkills.Count);
         foreach (var (perk, level) in family.ArmSkills.Zip(ArmUtil.armLevelPos))
         {
-            Assert.True(BattleFingerprint.IsChangedBy(perk.Apply) != Idle.Contains((arm, level)), $"The perk of level {level}, {perk.Text}");
+            Assert.True(
+                BattleFingerprint.IsChangedBy(perk.Apply) != Idle.Contains((arm, level)),
+                $"The perk of level {level}, {perk.Text}");
         }
 
         foreach (var skill in family.Skills)
@@ -43,7 +45,8 @@ public sealed class EverySkillTests
     [Fact]
     public void PerksAndCardsThatPromiseMoreGiveMore()
     {
-        using var game = HeadlessGame.InEmptyBattle(prepare: record => (record.levelArm6, record.levelArm7, record.levelArm9) = (18, 18, 6));
+        using var game = HeadlessGame.InEmptyBattle(prepare: record =>
+            (record.levelArm6, record.levelArm7, record.levelArm9) = (18, 18, 6));
         game.Pick(54);
 
         Assert.Equal(0.6, ArmUtil.iceBloomConfig.SlowDegree, 1e-4);

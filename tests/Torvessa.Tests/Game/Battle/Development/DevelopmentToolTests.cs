@@ -25,7 +25,8 @@ public sealed class DevelopmentToolTests : IDisposable
     public void TheSpriteCheckShowsTwoIdleFrames()
     {
         var (first, second) = (new SpriteRenderer(), new SpriteRenderer());
-        Stage.Add(new SceneObject("Check").With(first, second, new JudgeSprite { spriteRenderer1 = first, spriteRenderer2 = second }));
+        Stage.Add(
+            new SceneObject("Check").With(first, second, new JudgeSprite { spriteRenderer1 = first, spriteRenderer2 = second }));
         game.Step();
         Assert.Equal(("Monster1_idle_0", "Monster1_idle_1"), (first.Sprite?.Name, second.Sprite?.Name));
     }

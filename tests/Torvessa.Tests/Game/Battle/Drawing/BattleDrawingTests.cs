@@ -18,7 +18,9 @@ public sealed class BattleDrawingTests
     [Fact]
     public void EveryMessageHasItsGlyphs()
     {
-        Assert.All(Enum.GetValues<MessageType>().SelectMany(MessageData.GetString), character => Assert.Contains(character, FloatingTexts.TextAll));
+        Assert.All(
+            Enum.GetValues<MessageType>().SelectMany(MessageData.GetString),
+            character => Assert.Contains(character, FloatingTexts.TextAll));
         Assert.All(FloatingTexts.TextAll, character => Assert.NotNull(AssetStore.Sprite($"glyph-{(int)character:x4}")));
     }
 
@@ -66,8 +68,11 @@ public sealed class BattleDrawingTests
 
         var frame = game.Draw();
 
-        var crowd = Assert.Single(frame.Batches.ToArray(), batch => batch.Texture == EnemySpritsManager.Instance.materialsList[0]);
-        var heights = Enumerable.Range(crowd.FirstQuad, crowd.QuadCount).Select(quad => frame.Vertices[quad * 4].Position.Y).ToList();
+        var crowd = Assert.Single(
+            frame.Batches.ToArray(), batch => batch.Texture == EnemySpritsManager.Instance.materialsList[0]);
+        var heights = Enumerable.Range(crowd.FirstQuad, crowd.QuadCount)
+            .Select(quad => frame.Vertices[quad * 4].Position.Y)
+            .ToList();
         Assert.Equal(EnemyUtil.MonsterMaxId, heights.Count);
         Assert.Equal(heights.OrderDescending(), heights);
     }
@@ -93,7 +98,8 @@ public sealed class BattleDrawingTests
             game.Entities.Get<EnemyLife>(boss).CurrentLife = life;
             game.Step();
             var layers = game.Find("BossBlood/血条UI").Children;
-            return (game.TextOf("BossBlood/Count"), layers[1].Name, layers[1].Get<Image>().FillAmount, layers[0].Get<Image>().FillAmount);
+            var (top, under) = (layers[1].Get<Image>(), layers[0].Get<Image>());
+            return (game.TextOf("BossBlood/Count"), top.Widget.Name, top.FillAmount, under.FillAmount);
         }
     }
 
@@ -114,15 +120,17 @@ public sealed class BattleDrawingTests
         game.ExpectError("解析网格UV数据失败 (Boss9_Idle)");
         var sprites = EnemySpritsManager.Instance;
         const string corners = """[{"x":0.25,"y":0},{"x":0.5,"y":0.75}]""";
+        const string sheet = $$"""[{"UVs":{{corners}}},{"FrameIndex":1},{"FrameIndex":3,"UVs":{{corners}}}]""";
 
         sprites.LoadUVData(EnemyType.Boss, AnimationType.Idle, 9, "Boss9_Idle", "[{");
-        sprites.LoadUVData(
-            EnemyType.Boss, AnimationType.Run, 9, "Boss9_Run", $$"""[{"UVs":{{corners}}},{"FrameIndex":1},{"FrameIndex":3,"UVs":{{corners}}}]""");
+        sprites.LoadUVData(EnemyType.Boss, AnimationType.Run, 9, "Boss9_Run", sheet);
 
         Assert.Equal(3, sprites.GetFrameCount(EnemyType.Boss, AnimationType.Run, 9));
         Assert.Equal(new(0.25f, 0, 0.5f, 0.75f), sprites.GetUVData(EnemyType.Boss, AnimationType.Run, 9, 0));
         Assert.Equal(new(0, 0, 1, 1), sprites.GetUVData(EnemyType.Boss, AnimationType.Run, 9, 1));
         Assert.Contains("忽略超出范围的FrameIndex: 3, 最大值应为: 2", game.Logged);
-        Assert.Equal("无法加载 Boss 9 Idle 的任何UV数据", Assert.Single(game.Logged, line => line.StartsWith("无法加载", StringComparison.Ordinal)));
+        Assert.Equal(
+            "无法加载 Boss 9 Idle 的任何UV数据",
+            Assert.Single(game.Logged, line => line.StartsWith("无法加载", StringComparison.Ordinal)));
     }
 }

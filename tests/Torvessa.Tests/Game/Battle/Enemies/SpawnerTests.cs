@@ -25,14 +25,17 @@ public sealed class SpawnerTests
     [InlineData(50, EnemyType.Boss, 0, 26f * 30, 30)]
     public void LifeGrowsWithTheMissionTheKindAndHell(int mission, EnemyType type, int hellMode, float multiple, int bars)
     {
-        using var game = HeadlessGame.InEmptyBattle(mission, setup: new() { Prepare = () => Preferences.SetInt(Constant.HellMode, hellMode) });
+        using var game = HeadlessGame.InEmptyBattle(
+            mission, setup: new() { Prepare = () => Preferences.SetInt(Constant.HellMode, hellMode) });
         game.HoldFire();
         var plainLife = type == EnemyType.Boss ? new Boss7Config().Life : new Monster7Config().Life;
 
         var enemy = game.Spawn(7, Vector2.Zero, type);
 
         var life = game.Entities.Get<EnemyLife>(enemy);
-        Assert.Equal(((long)(plainLife * multiple), bars, life.Life / bars), (life.CurrentLife, life.BloodBarCount, life.PerLife));
+        Assert.Equal(
+            ((long)(plainLife * multiple), bars, life.Life / bars),
+            (life.CurrentLife, life.BloodBarCount, life.PerLife));
         Assert.Equal(type == EnemyType.Boss, game.Entities.Get<Move>(enemy).Direction.X == 0);
     }
 

@@ -17,14 +17,16 @@ public sealed class BattlePanelsTests : IDisposable
     }
 
     private static List<BareOffer> OpenOffers =>
-        Stage.Root.AllInChildren<BareOffer>().FindAll(offer => offer is { IsActiveAndEnabled: true, SceneObject.IsDoomed: false });
+        Stage.Root.AllInChildren<BareOffer>().FindAll(offer =>
+            offer is { IsActiveAndEnabled: true, SceneObject.IsDoomed: false });
 
     public void Dispose() => game.Dispose();
 
     [Fact]
     public void OffersWaitTheirTurnAndTimeWaitsForTheLast()
     {
-        Entity[] enemies = [.. Enumerable.Range(0, 3).Select(_ => game.Spawn(3, new(0, 4.5f))), game.Spawn(3, new(0, 4.5f), EnemyType.Elite)];
+        Entity[] enemies =
+            [.. Enumerable.Range(0, 3).Select(_ => game.Spawn(3, new(0, 4.5f))), game.Spawn(3, new(0, 4.5f), EnemyType.Elite)];
         game.Kill(enemies);
         game.Step(4);
 

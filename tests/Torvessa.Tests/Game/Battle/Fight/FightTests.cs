@@ -69,7 +69,9 @@ public sealed class FightTests
         for (var battle = 0; battle < 2; battle++)
         {
             game.StartBattle();
-            Assert.Equal((1, 10050, 0f), (game.Fight.level, game.Fight.WallConfig.CurrentLife, game.Fight.GlobalConfig.crushProb));
+            Assert.Equal(
+                (1, 10050, 0f),
+                (game.Fight.level, game.Fight.WallConfig.CurrentLife, game.Fight.GlobalConfig.crushProb));
             game.SkipOffers();
             game.Fight.GlobalConfig.crushProb = 1;
             game.Wait(6);

@@ -5,13 +5,17 @@ public sealed class RewardTests
     [Theory]
     [InlineData(false, 27, 1, 5, 0, 0)]
     [InlineData(true, 270, 16, 54, 16, 18)]
-    public void TheFirstMissionPaysThisAtLevelSix(bool isHellMode, int money, int diamonds, int exp, int armChips, int equipmentChips)
+    public void TheFirstMissionPaysThisAtLevelSix(
+        bool isHellMode, int money, int diamonds, int exp, int armChips, int equipmentChips)
     {
         var items = MissionRewards.GetItems(new(0), innerLevel: 6, isHellMode);
 
-        Assert.Equal([money, diamonds, exp, armChips, equipmentChips], new[] { "money", "diamond", "exp", "chip_", "equipmentChip" }.Select(Total));
+        Assert.Equal(
+            [money, diamonds, exp, armChips, equipmentChips],
+            new[] { "money", "diamond", "exp", "chip_", "equipmentChip" }.Select(Total));
 
-        int Total(string prefix) => items.Where(item => item.resName.StartsWith(prefix, StringComparison.Ordinal)).Sum(item => item.count);
+        int Total(string prefix) =>
+            items.Where(item => item.resName.StartsWith(prefix, StringComparison.Ordinal)).Sum(item => item.count);
     }
 
     [Theory]

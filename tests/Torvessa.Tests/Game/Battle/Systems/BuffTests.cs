@@ -51,7 +51,11 @@ public sealed class BuffTests : IDisposable
     public void FrostbiteStacksUpToItsCapAndTicksOnceASecond()
     {
         var enemy = arena.Spawn();
-        for (var i = 0; i < 5; i++) arena.Request(enemy, new BuffRequest { Type = BuffType.FrozenHurt, Duration = 2.5f, Arg1 = 3 });
+        for (var i = 0; i < 5; i++)
+        {
+            arena.Request(enemy, new BuffRequest { Type = BuffType.FrozenHurt, Duration = 2.5f, Arg1 = 3 });
+        }
+
         arena.Run(5);
 
         Assert.Equal([100, 300, 300], arena.Hits.Select(hit => hit.damage));

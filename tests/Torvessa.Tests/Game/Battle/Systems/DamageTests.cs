@@ -12,7 +12,9 @@ public sealed class DamageTests : IDisposable
         ["a share of one bar"] = new(2500, new() { Percentage = 0.25f }),
         ["a critical hit doubles"] = new(200, Plain with { CritRate = 1 }),
         ["critical extras escape the bonus"] = new(
-            375 + 1000, Plain with { CritRate = 1, Addition = 0.5f }, new() { CritDamage = 0.5f, CritPercentage = 0.1f, CritMax = 3 }),
+            375 + 1000,
+            Plain with { CritRate = 1, Addition = 0.5f },
+            new() { CritDamage = 0.5f, CritPercentage = 0.1f, CritMax = 3 }),
         ["no critical extra without a critical hit"] = new(100, Plain, new() { CritMax = 3 }),
         ["a crush comes before the doubling"] = new(500_200, Plain with { CrushProb = 1, CritRate = 1 }),
         ["an elite is never crushed"] = new(
@@ -22,17 +24,21 @@ public sealed class DamageTests : IDisposable
             Plain with { Addition = 0.25f },
             new() { fireAddition = 0.5f, allAddition = 1, RandomAdditonMin = 2, RandomAdditonMax = 2, iceAddition = 9 }),
         ["no situation holds"] = new(
-            100, Plain, new() { AdditionToEliteOrBoss = 1, posAddition = 1, wallAdditon = 1, liveCountAddition = 1, buffAdditon = 1 }),
+            100,
+            Plain,
+            new() { AdditionToEliteOrBoss = 1, posAddition = 1, wallAdditon = 1, liveCountAddition = 1, buffAdditon = 1 }),
         ["near the wall"] = new(200, Plain, new() { posAddition = 1 }, SetUp: (a, e) =>
             a.Get<LocalTransform>(e).Position = new(0, -0.01f)),
         ["the wall at 30%"] = new(200, Plain, new() { wallAdditon = 1 }, SetUp: (a, _) => a.Wall.CurrentLife = 300),
         ["life at 70%"] = new(200, Plain, new() { lifeAdditon = 1 }, SetUp: (a, e) => a.Get<EnemyLife>(e).CurrentLife = 35_000),
-        ["life below 70%"] = new(100, Plain, new() { lifeAdditon = 1 }, SetUp: (a, e) => a.Get<EnemyLife>(e).CurrentLife = 34_999),
+        ["life below 70%"] = new(
+            100, Plain, new() { lifeAdditon = 1 }, SetUp: (a, e) => a.Get<EnemyLife>(e).CurrentLife = 34_999),
         ["thirty alive"] = new(200, Plain, new() { liveCountAddition = 1 }, SetUp: (a, _) => a.Wall.LiveCount = 30),
         ["one alive"] = new(100, Plain, new() { liveCountAddition = 1 }, SetUp: (a, _) => a.Wall.LiveCount = 1),
         ["a weakness"] = new(150, Plain, SetUp: (a, e) => a.Get<EnemyDefense>(e).DamageReductionFire = -0.5f),
         ["piercing meets both resistances"] = new(25, Plain with { IsPenerate = true }, SetUp: (a, e) =>
-            a.Get<EnemyDefense>(e) = new() { DamageReductionFire = 0.5f, DamageReductionPenetrate = 0.25f, DamageReductionIce = 1 }),
+            a.Get<EnemyDefense>(e) =
+                new() { DamageReductionFire = 0.5f, DamageReductionPenetrate = 0.25f, DamageReductionIce = 1 }),
 
         // 125 with the bonus, 62 past the resistance, 93 with the vulnerability.
         ["resistance, then vulnerability"] = new(93, Plain, new() { buffAdditon = 0.25f }, SetUp: (a, e) =>

@@ -22,7 +22,9 @@ public sealed class SimulationTests
         // The first battle's last commands are still waiting, and its entities' slots are taken again.
         var heirs = Enumerable.Range(0, 3000).Select(_ => world.EntityManager.Create()).ToList();
         world.Update(1);
-        Assert.All(heirs, heir => Assert.True(world.EntityManager.IsAvailable(heir) && !world.EntityManager.Has<HurtRequest>(heir)));
+        Assert.All(
+            heirs,
+            heir => Assert.True(world.EntityManager.IsAvailable(heir) && !world.EntityManager.Has<HurtRequest>(heir)));
         Assert.Empty(world.Simulation.Systems);
     }
 

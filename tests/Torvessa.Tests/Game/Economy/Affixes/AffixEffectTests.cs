@@ -14,7 +14,9 @@ public sealed class AffixEffectTests
         foreach (var affix in AffixCatalogue.All)
         {
             var grade = atHighestGrade ? JewelBase.MaxLevel : affix.MinLevel;
-            Assert.True(BattleFingerprint.IsChangedBy(ItemUtil.CreateJewelAction(affix.Id, grade)), $"Affix {affix.Id} at grade {grade}");
+            Assert.True(
+                BattleFingerprint.IsChangedBy(ItemUtil.CreateJewelAction(affix.Id, grade)),
+                $"Affix {affix.Id} at grade {grade}");
             game.Wait(0.1);
         }
 
@@ -35,7 +37,9 @@ public sealed class AffixEffectTests
         game.StartBattle();
 
         var global = ArmUtil.globalConfig;
-        Assert.Equal((plainAttack + 160, 2, 8), (global.AttackValue, ArmUtil.magicBulletConfig.MultipleLevel, game.Fight.WallConfig.DamageReduction));
+        Assert.Equal(
+            (plainAttack + 160, 2, 8),
+            (global.AttackValue, ArmUtil.magicBulletConfig.MultipleLevel, game.Fight.WallConfig.DamageReduction));
         Assert.Equal(-0.2, global.RandomAdditonMin, 1e-5);
         Assert.Equal(0.3, global.RandomAdditonMax, 1e-5);
     }

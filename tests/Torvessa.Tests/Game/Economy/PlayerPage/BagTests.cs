@@ -28,7 +28,8 @@ public sealed class BagTests
     [Fact]
     public void ALongBagHasSlotsOnlyInViewAndScrollsToItsLastStack()
     {
-        using var game = OnPlayerPage(record => record.jewels = [.. Enumerable.Range(0, 302).Select(i => new JewelBase(i % 76 + 1, 1, i / 76 + 1))]);
+        using var game = OnPlayerPage(record =>
+            record.jewels = [.. Enumerable.Range(0, 302).Select(i => new JewelBase(i % 76 + 1, 1, i / 76 + 1))]);
         Assert.InRange(game.Listed().Count, 18, 30);
 
         game.Scroll("Jewels", -100);
@@ -48,7 +49,8 @@ public sealed class BagTests
     [Fact]
     public void AnUpgradeTakesFivesFromTheFrontOfEachGroupOnceItIsConfirmed()
     {
-        using var game = OnPlayerPage(record => record.jewels = [new(1, 1, 1, 8), new(2, 1, 1, 4), new(1, 3, 2, 5), new(1, 1, 1, 9) { isLock = true }]);
+        using var game = OnPlayerPage(record =>
+            record.jewels = [new(1, 1, 1, 8), new(2, 1, 1, 4), new(1, 3, 2, 5), new(1, 1, 1, 9) { isLock = true }]);
         game.Click("Bag/Upgrade");
         Assert.Equal([(1, 3, 5), (1, 1, 8), (2, 1, 2)], game.Listed("ItemUIShow").Brief());
         game.Click("back");
@@ -56,7 +58,9 @@ public sealed class BagTests
 
         game.Click("Bag/Upgrade", "Confirm");
         var made = game.Listed("ItemUIShow");
-        Assert.Equal([(4, 2), (2, 1), (2, 1)], made.SelectMany(jewel => Enumerable.Repeat((jewel.level, jewel.placeId), jewel.count)));
+        Assert.Equal(
+            [(4, 2), (2, 1), (2, 1)],
+            made.SelectMany(jewel => Enumerable.Repeat((jewel.level, jewel.placeId), jewel.count)));
         Assert.All(made, jewel => Assert.Contains(jewel, game.Listed()));
         Assert.Equal([(1, 1, 9), (2, 1, 2)], game.Listed().Where(jewel => jewel.level is 1 or 3).Brief());
         Assert.Equal(14, SavedRecord.Read().jewels.Sum(jewel => jewel.count));
@@ -65,7 +69,8 @@ public sealed class BagTests
     [Fact]
     public void AHugeUpgradeRollsEveryJewelAndListsThemAsStacks()
     {
-        using var game = OnPlayerPage(record => record.jewels = [.. Enumerable.Range(1, 6).Select(place => new JewelBase(1, 1, place, 100_003))]);
+        using var game = OnPlayerPage(record =>
+            record.jewels = [.. Enumerable.Range(1, 6).Select(place => new JewelBase(1, 1, place, 100_003))]);
         game.Click("Bag/Upgrade", "Confirm");
         game.Wait(0.3);
 
@@ -83,7 +88,8 @@ public sealed class BagTests
     [Fact]
     public void LockedJewelsTheTopGradeAndMixedPlacesMakeNoUpgrade()
     {
-        using var game = OnPlayerPage(record => record.jewels = [new(1, 7, 1, 5), new(1, 1, 1, 4), new(2, 1, 1) { isLock = true }, new(1, 1, 2, 4)]);
+        using var game = OnPlayerPage(record =>
+            record.jewels = [new(1, 7, 1, 5), new(1, 1, 1, 4), new(2, 1, 1) { isLock = true }, new(1, 1, 2, 4)]);
         game.Click("Bag/Upgrade");
         Assert.Equal("没有升级条件", game.TopMessage);
     }

@@ -28,7 +28,8 @@ public sealed class JewelPanelTests
     [InlineData(5, 5, 4, null)]
     public void OnlyAHigherGradePushesOutTheSameAffix(int grade, int embedded, int inBag, string? message)
     {
-        using var game = OnPlayerPage(record => (record.place1, record.jewels) = ([new(1, 4, 1), new(2, 1, 1)], [new(1, grade, 1)]));
+        using var game = OnPlayerPage(record =>
+            (record.place1, record.jewels) = ([new(1, 4, 1), new(2, 1, 1)], [new(1, grade, 1)]));
         game.Click("JewelContent/ItemBase", "Embed");
 
         Assert.Equal(message, game.TopMessage);
@@ -40,7 +41,8 @@ public sealed class JewelPanelTests
     public void ThePickerOfAFullPlaceTakesOneChoiceAndClosesItself()
     {
         using var game = OnPlayerPage(record =>
-            (record.place1, record.jewels) = ([.. Enumerable.Range(1, 5).Select(id => new JewelBase(id, 2, 1))], [new(6, 1, 1, 3)]));
+            (record.place1, record.jewels) =
+                ([.. Enumerable.Range(1, 5).Select(id => new JewelBase(id, 2, 1))], [new(6, 1, 1, 3)]));
         game.Click("JewelContent/ItemBase", "Embed", "JewelHandle/Close");
         Assert.Null(UIManager.Instance.TopPopup);
 
@@ -66,7 +68,8 @@ public sealed class JewelPanelTests
     [Fact]
     public void ThePanelFollowsAStackThatLockingMergesAndTheNextJewelPressed()
     {
-        using var game = OnPlayerPage(record => record.jewels = [new(1, 1, 1, 5) { isLock = true }, new(1, 1, 1, 2), new(2, 2, 2)]);
+        using var game = OnPlayerPage(record =>
+            record.jewels = [new(1, 1, 1, 5) { isLock = true }, new(1, 1, 1, 2), new(2, 2, 2)]);
         game.OpenJewel(jewel => jewel.count == 2);
         game.Click("Unlock");
         Assert.Equal("7", game.TextOf("JewelDes/Count"));
@@ -76,7 +79,9 @@ public sealed class JewelPanelTests
 
         game.OpenJewel(jewel => jewel.id == 2);
         Assert.Equal("腰带", game.TextOf("JewelDes/Place"));
-        Assert.Equal(game.FindAll("JewelContent/ItemBase").Min(slot => slot.Position.X), game.Find("JewelContent/Marker").Position.X);
+        Assert.Equal(
+            game.FindAll("JewelContent/ItemBase").Min(slot => slot.Position.X),
+            game.Find("JewelContent/Marker").Position.X);
     }
 
     [Fact]
@@ -95,7 +100,9 @@ public sealed class JewelPanelTests
         game.Click("replace", "replace");
         var saved = SavedRecord.Read();
         Assert.Equal(rolled, game.TextOf("DesText"));
-        Assert.Equal([(true, 6, 2, 2), (false, 6, 2, 1)], saved.jewels.Select(jewel => (jewel.isLock, jewel.level, jewel.placeId, jewel.count)));
+        Assert.Equal(
+            [(true, 6, 2, 2), (false, 6, 2, 1)],
+            saved.jewels.Select(jewel => (jewel.isLock, jewel.level, jewel.placeId, jewel.count)));
         Assert.Equal((rolled, 6), (saved.jewels[1].description, saved.washWater));
     }
 }

@@ -56,7 +56,8 @@ public sealed class PlayerPageTests
     [Fact]
     public void TheInformationShowsTheLevelAndAddsUpTheEmbeddedAffixes()
     {
-        using var game = OnPlayerPage(record => (record.exp, record.place1, record.place2) = (150, [new(1, 1, 1)], [new(1, 2, 2)]));
+        using var game = OnPlayerPage(record =>
+            (record.exp, record.place1, record.place2) = (150, [new(1, 1, 1)], [new(1, 2, 2)]));
         Assert.Equal(("LV3", "0/150"), (game.TextOf("levelText"), game.TextOf("progressText")));
 
         game.Click("prop");

@@ -27,7 +27,8 @@ public sealed class GiftTests
     [InlineData("Welcome", "levelGift", 1, 1, "只可以领取一次哦", 0)]
     [InlineData("Core", "skillCore", 2, 1, "只可以领取两次哦", 0)]
     [InlineData("Water", "washWater", 3, 30, Exhausted, 30)]
-    public void AGiftStopsAtItsLimitAndOnlyADailyOneReturns(string gift, string item, int claims, int each, string refusal, int nextDay)
+    public void AGiftStopsAtItsLimitAndOnlyADailyOneReturns(
+        string gift, string item, int claims, int each, string refusal, int nextDay)
     {
         using var game = OnGiftPage();
         var before = game.Player.GetCount(item);

@@ -39,5 +39,6 @@ public sealed class VideoTests : IDisposable
         Assert.False(game.IsShown("VideoCard"));
     }
 
-    private void Request(string name) => ADManager.Instance.LoadRewardVideoAd(() => rewards.Add($"{name} {Runtime.IsOnMainThread}"));
+    private void Request(string name) =>
+        ADManager.Instance.LoadRewardVideoAd(() => rewards.Add($"{name} {Runtime.IsOnMainThread}"));
 }

@@ -76,7 +76,9 @@ public sealed class AudioManagerTests : IAsyncLifetime
 
         audio.OnDropdownValueChanged(2);
         Pass(3.5);
-        Assert.Equal(("bg3", true, 2), (audio.MusicSource.Clip?.Name, audio.MusicSource.IsPlaying, Preferences.GetInt("SelectedBGM")));
+        Assert.Equal(
+            ("bg3", true, 2),
+            (audio.MusicSource.Clip?.Name, audio.MusicSource.IsPlaying, Preferences.GetInt("SelectedBGM")));
     }
 
     [Fact]

@@ -32,7 +32,8 @@ public sealed class MissionTests
     {
         var m = new MissionBase(id);
         Assert.Equal(
-            (skills, types, step, monsters, life, interval), (m.SkillCount, m.EnemyTypesCount, m.d, m.maxCount, m.bloodRatio, m.fixInterval));
+            (skills, types, step, monsters, life, interval),
+            (m.SkillCount, m.EnemyTypesCount, m.d, m.maxCount, m.bloodRatio, m.fixInterval));
     }
 
     [Theory]

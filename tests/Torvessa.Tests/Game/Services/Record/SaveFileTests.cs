@@ -172,7 +172,8 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(DefaultMoney + 1, scene.Reload().money);
     }
 
-    private static IEnumerable<string> Numbered(string name, int first, int count) => Enumerable.Range(first, count).Select(n => name + n);
+    private static IEnumerable<string> Numbered(string name, int first, int count) =>
+        Enumerable.Range(first, count).Select(n => name + n);
 
     private static List<byte[]> Backups() => [.. Directory.GetFiles(Constant.ConfigsPath, "*.bak").Select(File.ReadAllBytes)];
 

@@ -13,8 +13,8 @@ public sealed class LaunchTests : IDisposable
 
         game.WaitUntil(() => Stage.SceneName == BeginScene.Name);
 
-        string[] steps =
-            ["资源包初始化成功！", "初始化完成", "Request package version : " + AssetStore.BuiltIn.Manifest.Version, "Not found any download files !"];
+        var version = AssetStore.BuiltIn.Manifest.Version;
+        string[] steps = ["资源包初始化成功！", "初始化完成", "Request package version : " + version, "Not found any download files !"];
         Assert.Equal(steps, game.Logged.Where(steps.Contains));
         Assert.InRange(Time.RealNow, 6.5, 6.7);
         Assert.Equal(90, Time.TargetFrameRate);
@@ -93,6 +93,11 @@ public sealed class LaunchTests : IDisposable
     private HeadlessGame InHostMode() => new(new()
     {
         FirstScene = LaunchScene.Name,
-        Settings = new() { ["Assets:PlayMode"] = "Host", ["Assets:MainHost"] = host.Address, ["Assets:FallbackHost"] = host.Address },
+        Settings = new()
+        {
+            ["Assets:PlayMode"] = "Host",
+            ["Assets:MainHost"] = host.Address,
+            ["Assets:FallbackHost"] = host.Address,
+        },
     });
 }

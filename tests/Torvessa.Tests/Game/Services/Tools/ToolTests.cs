@@ -29,7 +29,9 @@ public sealed class ToolTests : IDisposable
         game.Step();
 
         Assert.True(things[3].IsDestroyed);
-        Assert.Equal([things[2], things[0], null], Enumerable.Range(0, 3).Select(_ => pools.GetFromPool("UIThings", template, isOverflow: false)));
+        Assert.Equal(
+            [things[2], things[0], null],
+            Enumerable.Range(0, 3).Select(_ => pools.GetFromPool("UIThings", template, isOverflow: false)));
     }
 
     [Fact]

@@ -50,13 +50,16 @@ public sealed class BattleDisplayTests
         Assert.Equal(["auto", "oneDot5"], Marked());
 
         IEnumerable<string> Marked() =>
-            game.Find("TheSwitchs").Children.Where(button => button.Get<Image>().Sprite?.Name == "round-green").Select(button => button.Name);
+            game.Find("TheSwitchs").Children
+                .Where(button => button.Get<Image>().Sprite?.Name == "round-green")
+                .Select(button => button.Name);
     }
 
     [Fact]
     public void ASavedSpeedOutOfRangeGivesTheNormalOne()
     {
-        using var game = HeadlessGame.InEmptyBattle(setup: new() { Prepare = () => Preferences.SetFloat(Constant.CONFIG_SPEED, 1000) });
+        using var game = HeadlessGame.InEmptyBattle(
+            setup: new() { Prepare = () => Preferences.SetFloat(Constant.CONFIG_SPEED, 1000) });
         Assert.Equal(1, Time.Scale);
     }
 
@@ -141,6 +144,7 @@ public sealed class BattleDisplayTests
         game.Wait(0.15);
         Assert.Empty(Messages());
 
-        IEnumerable<string> Messages() => game.FindAll("bloodChangeText").Select(message => RichText.Strip(message.Get<Label>().Text).Trim());
+        IEnumerable<string> Messages() =>
+            game.FindAll("bloodChangeText").Select(message => RichText.Strip(message.Get<Label>().Text).Trim());
     }
 }

@@ -11,7 +11,9 @@ public sealed class SummaryTests
         var (before, won) = (game.Player.money, Result.items[0].count);
 
         Assert.Equal("胜利", game.TextOf("titleText"));
-        Assert.Equal([("icon_MagicBullet", "300", "4", 1), ("icon_BoomFireBall", "100", "0", 1 / 3f)], game.FindAll("Bars/Row").Select(Read));
+        Assert.Equal(
+            [("icon_MagicBullet", "300", "4", 1), ("icon_BoomFireBall", "100", "0", 1 / 3f)],
+            game.FindAll("Bars/Row").Select(Read));
         Assert.Equal([.. Result.items, .. Result.jewels], Slots(game).Select(slot => slot.Get<ItemUIBase>().itemInfo));
 
         // Neither a press inside nor one that closes a reward's description closes the summary.

@@ -14,7 +14,9 @@ public sealed class MenuPageTests
 
         game.Click("confirmBtn", "confirmBtn");
         Assert.Equal((3, 799, 70, "金币不足"), (game.Player.levelArm0, game.Player.money, game.Player.armChip0, game.TopMessage));
-        Assert.Equal(("800/799", "冷却:5.91->5.88", 7), (game.TextOf("moneyText"), game.TextOf("cd"), game.FindAll("skillsDes/mask").Count));
+        Assert.Equal(
+            ("800/799", "冷却:5.91->5.88", 7),
+            (game.TextOf("moneyText"), game.TextOf("cd"), game.FindAll("skillsDes/mask").Count));
         Assert.EndsWith("4%", game.TextOf("critDamage"));
         Assert.False(game.IsShown("高爆火球/RedDot"));
     }
@@ -28,7 +30,9 @@ public sealed class MenuPageTests
         var entries = game.FindAll("InfoSingle");
         game.Click(entries[21]);
 
-        Assert.Equal((28, "绿魔领主", "Boss1"), (entries.Count, entries[21].Child<Label>("NameText").Text, game.TextOf("CommonUI/Title")));
+        Assert.Equal(
+            (28, "绿魔领主", "Boss1"),
+            (entries.Count, entries[21].Child<Label>("NameText").Text, game.TextOf("CommonUI/Title")));
     }
 
     [Fact]
@@ -47,7 +51,9 @@ public sealed class MenuPageTests
 
         game.Click("musicSlider", "dropdown", "Random", "frameRate", "60", "textShare", "0%", "ClearCache");
         game.WaitForWorkers(() => game.TopMessage == "清理成功");
-        Assert.Equal((0.5f, 5, 0f), (Preferences.GetFloat("MusicVolume"), Preferences.GetInt("SelectedBGM"), Preferences.GetFloat("TextProb", 1)));
+        Assert.Equal(
+            (0.5f, 5, 0f),
+            (Preferences.GetFloat("MusicVolume"), Preferences.GetInt("SelectedBGM"), Preferences.GetFloat("TextProb", 1)));
         game.StartBattle();
         Assert.Equal(60, Time.TargetFrameRate);
     }

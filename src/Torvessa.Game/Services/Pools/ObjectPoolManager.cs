@@ -30,7 +30,9 @@ public sealed class ObjectPoolManager : ManagerBase<ObjectPoolManager>
         return taken;
     }
 
-    /// <summary>Switches an object off and keeps it, or destroys it when the pool is full. A second return does nothing.</summary>
+    /// <summary>
+    /// Switches an object off and keeps it, or destroys it when the pool is full. A second return does nothing.
+    /// </summary>
     public void ReturnToPool(string poolName, SceneObject? obj)
     {
         if (obj is null || obj.IsDoomed || idle.Contains(obj)) return;

@@ -1,7 +1,7 @@
 namespace Torvessa.AssetBaker.Previews;
 
 /// <summary>The sheets by which the art is judged, drawn straight from its sources.</summary>
-internal static class ContactSheets
+internal static class ArtReview
 {
     private const float MonsterSize = 82;
     private const float BossSize = 205;
@@ -18,7 +18,8 @@ internal static class ContactSheets
         Save("creatures", Preview(creatures));
         foreach (var (index, some) in creatures.Concat(In("hero")).Chunk(CreaturesToAFrameSheet).Index())
             Save($"frames-{index + 1}", Frames(some));
-        var maps = scenery.FindAll(back => scenery.Exists(vista => vista != back && vista.Name == back.Name.Replace("back_", "map_")));
+        var maps = scenery.FindAll(back =>
+            scenery.Exists(vista => vista != back && vista.Name == back.Name.Replace("back_", "map_")));
         Save("maps", ContactSheet.Draw(maps.InParallel(map => Populate(map, creatures)), NightSky));
         Save("pages", RealSize([.. scenery.Except(maps).Where(IsFullScreen)]));
         Save("missions", RealSize([.. scenery.Where(picture => !IsFullScreen(picture))]));
@@ -40,7 +41,8 @@ internal static class ContactSheets
         {
             var rig = new Rig(row.picture);
             var scale = 96 / Rig.FrameArea(row.picture).Width * (pictures.Count > 3 ? 1 : 2.5f);
-            return new Tile(row.animation.AtlasName(row.picture), [.. row.animation.Frames.Select(frame => rig.Render(frame, scale))]);
+            return new Tile(
+                row.animation.AtlasName(row.picture), [.. row.animation.Frames.Select(frame => rig.Render(frame, scale))]);
         }),
         ContactSheet.Moss);
 
@@ -50,7 +52,7 @@ internal static class ContactSheets
     private static float[] PreviewScales(Picture picture)
     {
         var side = Math.Max(picture.ViewBox.Width, picture.ViewBox.Height);
-        if (IsCreature(picture)) return [(IsBoss(picture) ? 400 : 300) / side, BattleScale(picture)];
+        if (IsCreature(picture)) return [(picture.IsBoss ? 400 : 300) / side, BattleScale(picture)];
         return side > 400 ? [1] : [side > 64 ? 2 : 4, 1];
     }
 
@@ -62,9 +64,10 @@ internal static class ContactSheets
         using var canvas = new SKCanvas(field);
         using var dim = new SKPaint { Color = SKColors.White.WithAlpha(MapAlpha) };
         canvas.DrawBitmap(map.Render(scale), field.Info.Rect, SKSamplingOptions.Default, dim);
-        foreach (var (index, monster) in creatures.Where(creature => !IsBoss(creature)).Index())
+        foreach (var (index, monster) in creatures.Where(creature => !creature.IsBoss).Index())
             Stand(monster, 90 + index % 5 * 125 + index / 5 % 2 * 40, 400 + index / 5 * 125);
-        if (creatures.FindAll(IsBoss) is { Count: > 0 } bosses) Stand(bosses[map.Name.Sum(letter => letter) % bosses.Count], 360, 200);
+        if (creatures.FindAll(creature => creature.IsBoss) is { Count: > 0 } bosses)
+            Stand(bosses[map.Name.Sum(letter => letter) % bosses.Count], 360, 200);
         return new(map.Name, field);
 
         void Stand(Picture creature, float x, float y)
@@ -76,11 +79,9 @@ internal static class ContactSheets
         }
     }
 
-    private static float BattleScale(Picture creature) => (IsBoss(creature) ? BossSize : MonsterSize) / creature.ViewBox.Width;
+    private static float BattleScale(Picture creature) => (creature.IsBoss ? BossSize : MonsterSize) / creature.ViewBox.Width;
 
-    private static bool IsBoss(Picture picture) => picture.Name.StartsWith("Boss");
-
-    private static bool IsCreature(Picture picture) => IsBoss(picture) || picture.Name.StartsWith("Monster");
+    private static bool IsCreature(Picture picture) => picture.IsBoss || picture.Name.StartsWith("Monster");
 
     private static bool IsFullScreen(Picture picture) => picture.ViewBox.Size == Screen;
 }

@@ -6,7 +6,9 @@ public abstract partial class ArmConfigBase
     /// <summary>The damage ratio: a hit deals this multiple of the attack value.</summary>
     public virtual float Tlc { get; set; }
 
-    /// <summary>The ratio for enemies on the way to the target; it follows <see cref="Tlc"/> unless a family stores its own.</summary>
+    /// <summary>
+    /// The ratio for enemies on the way to the target; it follows <see cref="Tlc"/> unless a family stores its own.
+    /// </summary>
     public virtual float PathDamageTlc
     {
         get => Tlc;

@@ -1,6 +1,8 @@
 namespace Torvessa.Game.Services;
 
-/// <summary>The values of a launcher and its projectiles; each projectile flies with a clone that shares the master's lists.</summary>
+/// <summary>
+/// The values of a launcher and its projectiles; each projectile flies with a clone that shares the master's lists.
+/// </summary>
 /// <remarks>
 /// A family overrides <see cref="Init"/> to set its values, and overrides a getter where a child follows its parent weapon:
 /// <c>public override float Tlc => ArmUtil.boomFireBallConfig.Tlc * 0.2f;</c>
