@@ -63,7 +63,13 @@ internal static class BattleBench
         var drawTime = Stopwatch.GetElapsedTime(start);
 
         var hits = game.Entities.GetBuffer<DamageData>(game.Entities.GetSingleton<MiddleDatasEntitys>().DamageDatas).Count;
-        return new(updateTime.TotalMilliseconds, allocated, drawTime.TotalMilliseconds, batches, hits, game.Fight.ArmchildEntityDict.Count);
+        return new(
+            updateTime.TotalMilliseconds,
+            allocated,
+            drawTime.TotalMilliseconds,
+            batches,
+            hits,
+            game.Fight.ArmchildEntityDict.Count);
     }
 
     /// <summary>With the record of one who has passed every mission. The first round warms the compiler up.</summary>
@@ -89,5 +95,6 @@ internal static class BattleBench
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    private readonly record struct Frame(double UpdateMs, long AllocatedBytes, double DrawMs, int Batches, int Hits, int Projectiles);
+    private readonly record struct Frame(
+        double UpdateMs, long AllocatedBytes, double DrawMs, int Batches, int Hits, int Projectiles);
 }

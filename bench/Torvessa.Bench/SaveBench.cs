@@ -13,7 +13,8 @@ internal static class SaveBench
         using var game = new HeadlessGame();
         var record = game.Player;
         record.jewels = [.. Enumerable.Range(0, Entries).Select(i => new JewelBase(i % 76 + 1, i % 7 + 1, i % 6 + 1, i + 1))];
-        record.PassRecords = [.. Enumerable.Range(0, Entries).Select(id => new MissionRecord(id) { successPercent = 1f / (id + 1) })];
+        record.PassRecords =
+            [.. Enumerable.Range(0, Entries).Select(id => new MissionRecord(id) { successPercent = 1f / (id + 1) })];
         record.SaveConfig();
 
         var path = Directory.GetFiles(Constant.ConfigsPath).Single();
@@ -26,7 +27,8 @@ internal static class SaveBench
         ];
     }
 
-    private static double Median(Action action) => Enumerable.Range(0, Rounds).Select(_ => Measure(action)).Order().ElementAt(Rounds / 2);
+    private static double Median(Action action) =>
+        Enumerable.Range(0, Rounds).Select(_ => Measure(action)).Order().ElementAt(Rounds / 2);
 
     private static double Measure(Action action)
     {

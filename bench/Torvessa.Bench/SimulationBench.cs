@@ -9,7 +9,8 @@ internal static class SimulationBench
     private const int WarmUpSteps = 6000;
     private const int MeasuredSteps = 3000;
 
-    public static IEnumerable<Figure> Run() => [.. Measure("one_thread", 1), .. Measure("all_threads", Environment.ProcessorCount)];
+    public static IEnumerable<Figure> Run() =>
+        [.. Measure("one_thread", 1), .. Measure("all_threads", Environment.ProcessorCount)];
 
     private static Figure[] Measure(string name, int threads)
     {

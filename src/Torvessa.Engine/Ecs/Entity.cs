@@ -19,9 +19,3 @@ public struct EntityTemplate : IEntityData;
 
 /// <summary>Makes an entity's transform relative to another entity; the link goes in the step after that entity does.</summary>
 public record struct Parent(Entity Value) : IEntityData;
-
-/// <summary>A description of entity data, as a scene gives it.</summary>
-public interface IAuthoring
-{
-    void Bake(EntityManager entities, Entity entity);
-}

@@ -47,7 +47,8 @@ public readonly struct EntityBuffer<T>
     public void Reserve(int more)
     {
         ref var buffer = ref column.At(slot);
-        if (buffer.Count + more > buffer.Items.Length) buffer.Items = column.Spares.Grow(buffer.Items, buffer.Count, buffer.Count + more);
+        if (buffer.Count + more > buffer.Items.Length)
+            buffer.Items = column.Spares.Grow(buffer.Items, buffer.Count, buffer.Count + more);
     }
 
     /// <summary>Clears a buffer that is seldom filled, and leaves its storage to the next that is.</summary>

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Torvessa.Engine.Ecs;
 
+// Reading and changing what an entity carries.
 public sealed partial class EntityManager
 {
     /// <summary>Whether the entity exists and carries this type of data or buffer.</summary>

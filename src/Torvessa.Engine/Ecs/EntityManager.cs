@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Torvessa.Engine.Ecs;
 
-/// <summary>The entities of a world and the data that they carry; only jobs' own data may be touched off the main thread.</summary>
+/// <summary>
+/// The entities of a world and the data that they carry; only jobs' own data may be touched off the main thread.
+/// </summary>
 public sealed partial class EntityManager
 {
     private readonly Column?[] columns = new Column[DataType.Limit];

@@ -1,13 +1,5 @@
 namespace Torvessa.Engine.Physics;
 
-/// <summary>Which categories something belongs to and which it meets; two things meet when each accepts the other.</summary>
-public readonly record struct CollisionFilter(uint BelongsTo, uint CollidesWith)
-{
-    public static readonly CollisionFilter Everything = new(uint.MaxValue, uint.MaxValue);
-
-    public bool Meets(CollisionFilter other) => (BelongsTo & other.CollidesWith) != 0 && (other.BelongsTo & CollidesWith) != 0;
-}
-
 /// <summary>A circle that impulses move and that triggers and queries find. Bodies pass through each other.</summary>
 /// <param name="Radius">At scale 1.</param>
 /// <param name="Damping">The share of its velocity that the body loses per second.</param>

@@ -43,10 +43,14 @@ public sealed class OverlapWatch(World world, EntityQuery watchedTriggers, Entit
         }
     }
 
-    /// <summary>Adds to <paramref name="found"/> the bodies inside a watched trigger that were not at the previous look.</summary>
+    /// <summary>
+    /// Adds to <paramref name="found"/> the bodies inside a watched trigger that were not at the previous look.
+    /// </summary>
     public void FindEntered(Entity trigger, List<Entity> found) => Find(trigger, wereInside: false, found);
 
-    /// <summary>Adds to <paramref name="found"/> the bodies inside a watched trigger that were at the previous look too.</summary>
+    /// <summary>
+    /// Adds to <paramref name="found"/> the bodies inside a watched trigger that were at the previous look too.
+    /// </summary>
     public void FindStaying(Entity trigger, List<Entity> found) => Find(trigger, wereInside: true, found);
 
     /// <returns>The entity's place at the previous look, if it was seen then.</returns>

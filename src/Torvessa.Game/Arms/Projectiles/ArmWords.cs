@@ -32,6 +32,7 @@ public static class HookKeys
     public const string Attack = "attack";
     public const string Enter = "enter";
     public const string Stay = "stay";
+    public const string Exit = "exit";
     public const string Return = "return";
     public const string Rebound = "rebound";
 

@@ -1,5 +1,6 @@
 namespace Torvessa.Game.Services;
 
+// The music: one looping track, or a new random one after each.
 public sealed partial class AudioManager
 {
     private const string SelectedBgmKey = "SelectedBGM";

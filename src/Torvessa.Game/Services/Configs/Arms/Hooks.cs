@@ -2,11 +2,13 @@ using Hook = System.Action<Torvessa.Engine.Scenes.SceneObject, Torvessa.Engine.E
 
 namespace Torvessa.Game.Services;
 
-/// <summary>A weapon's hooks by moment. Most follow-up shots have a configuration of their own and no hook, so lists come late.</summary>
+/// <summary>A weapon's hooks by moment.</summary>
 public sealed class Hooks
 {
-    private static readonly string[] Moments = ["attack", "enter", "stay", "exit", "return", "rebound"];
+    private static readonly string[] Moments =
+        [HookKeys.Attack, HookKeys.Enter, HookKeys.Stay, HookKeys.Exit, HookKeys.Return, HookKeys.Rebound];
 
+    // Made on first use: most follow-up shots have a configuration of their own and no hook.
     private List<Hook>?[]? lists;
 
     public List<Hook> this[string moment] => (lists ??= new List<Hook>[Moments.Length])[PlaceOf(moment)] ??= [];
@@ -22,6 +24,5 @@ public sealed class Hooks
     }
 
     private static int PlaceOf(string moment) => Moments.AsSpan().IndexOf(moment) is >= 0 and var place
-        ? place
-        : throw new KeyNotFoundException($"There is no moment \"{moment}\".");
+        ? place : throw new KeyNotFoundException($"There is no moment \"{moment}\".");
 }

@@ -13,7 +13,7 @@ public sealed class LauncherTests : IDisposable
     public void ASequenceFiresItsShotsAndThenCoolsDown()
     {
         List<double> shots = [];
-        Config.typeActions["attack"].Add((_, _) => shots.Add(Time.Now));
+        Config.typeActions[HookKeys.Attack].Add((_, _) => shots.Add(Time.Now));
         (Config.AttackCount, Config.AttackCd, Config.Cd, Config.Speed) = (2, 0.5f, 4, 0);
         ArmUtil.globalConfig.cdReduceRate = 0.25f;
         game.SpawnDummy(0, 0);

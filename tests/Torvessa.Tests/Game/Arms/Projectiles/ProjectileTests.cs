@@ -14,7 +14,7 @@ public sealed class ProjectileTests : IDisposable
     public void AUseEndsOnceAndTheNextOneSeesTheSkillsPickedSince()
     {
         var returns = 0;
-        Ball.typeActions["return"].Add((_, _) => returns++);
+        Ball.typeActions[HookKeys.Return].Add((_, _) => returns++);
         Ball.SelfScale = 2;
         var first = Launch(Ball, Vector2.Zero, Vector2.UnitX);
         game.Entities.Add<DestroyTag>(first.selfEntity);
@@ -54,7 +54,7 @@ public sealed class ProjectileTests : IDisposable
     {
         List<long> updates = [];
         game.ExpectError("a broken hook");
-        Ball.BoomChildConfig.typeActions["enter"].Add((_, _) =>
+        Ball.BoomChildConfig.typeActions[HookKeys.Enter].Add((_, _) =>
         {
             updates.Add(Time.UpdateCount);
             if (updates.Count == 2) throw new InvalidOperationException("a broken hook");
@@ -119,7 +119,7 @@ public sealed class ProjectileTests : IDisposable
         List<(float X, float Heading)> bounces = [];
         Ball.ComponentStrs.Add("反弹");
         (Ball.ReboundCount, ArmUtil.globalConfig.allReboundCount) = (1, 1);
-        Ball.typeActions["rebound"].Add((self, _) => bounces.Add((self.Position.X, self.Get<ArmChildBase>().Direction.X)));
+        Ball.typeActions[HookKeys.Rebound].Add((self, _) => bounces.Add((self.Position.X, self.Get<ArmChildBase>().Direction.X)));
 
         // From outside, so that it must not bounce on its way in.
         var ball = Launch(Ball, new(-5, 0), Vector2.UnitX);
@@ -137,7 +137,7 @@ public sealed class ProjectileTests : IDisposable
     {
         var (gun, attacks) = (ArmUtil.magicBulletConfig, 0);
         (gun.MultipleLevel, gun.AngleDifference) = (angles.Length, 10);
-        gun.typeActions["attack"].Add((_, _) => attacks++);
+        gun.typeActions[HookKeys.Attack].Add((_, _) => attacks++);
 
         Fan.MutiInstantiate(gun, Vector2.Zero, new(0, 3), isAttack: true);
         game.Wait(0.25);

@@ -56,10 +56,10 @@ public sealed class ConfigTests : IDisposable
 
         clone.Tlc = 5;
         master.ComponentStrs.Add("点燃");
-        master.typeActions["enter"].Add((_, _) => { });
+        master.typeActions[HookKeys.Enter].Add((_, _) => { });
         Assert.Equal(3, master.Tlc);
         Assert.Equal(["麻痹", "点燃"], clone.ComponentStrs);
-        Assert.Single(clone.typeActions["enter"]);
+        Assert.Single(clone.typeActions[HookKeys.Enter]);
 
         ArmUtil.globalConfig.Clone().CritWithPercentageAndMax[0] = 1;
         Assert.Equal(0, ArmUtil.globalConfig.CritWithPercentageAndMax[0]);

@@ -23,7 +23,8 @@ public sealed class CommandBuffer
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Append<T>(Entity entity, in T item)
-        where T : struct, IBufferItem => ((Appendings<T>?)appendingsByType[DataType<T>.Id] ?? BeginAppendings<T>()).Add(entity, item);
+        where T : struct, IBufferItem =>
+        ((Appendings<T>?)appendingsByType[DataType<T>.Id] ?? BeginAppendings<T>()).Add(entity, item);
 
     public void Remove<T>(Entity entity)
         where T : struct => Record<Removal<T>>(entity, ref removals[DataType<T>.Id]);

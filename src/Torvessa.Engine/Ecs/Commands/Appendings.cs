@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Torvessa.Engine.Ecs;
 
-/// <summary>The items of one type that a command buffer is to append; there are so many that they get a loop of their own.</summary>
+/// <summary>
+/// The items of one type that a command buffer is to append; there are so many that they get a loop of their own.
+/// </summary>
 internal abstract class Appendings
 {
     public abstract void PlayBack(EntityManager entities);
