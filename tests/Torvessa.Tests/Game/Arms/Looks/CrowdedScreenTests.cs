@@ -41,4 +41,19 @@ public sealed class CrowdedScreenTests
         game.Wait(FloatingTexts.Lifetime + 0.1);
         Assert.Empty(texts.Legible);
     }
+
+    [Fact]
+    public void AnEnemyShowsOneWordAtATime()
+    {
+        using var game = HeadlessGame.InEmptyBattle();
+        var texts = FloatingTexts.Instance;
+        for (var i = 0; i < 10; i++) texts.CreateText(new(0.1f * i, 0), i % 2 == 0 ? "免" : "Dodge", "Ad", withoutProb: true);
+        Assert.Single(texts.Legible);
+
+        texts.CreateText(new(-2, 0), "免", "Ad", withoutProb: true);
+        texts.CreateText(Vector2.Zero, 5, "Ad", withoutProb: true);
+        game.Wait(0.8);
+        texts.CreateText(Vector2.Zero, "免", "Ad", withoutProb: true);
+        Assert.Equal(4, texts.Legible.Count);
+    }
 }

@@ -29,6 +29,7 @@ public sealed class FloatingTexts : ManagerBase<FloatingTexts>
     private readonly float textProb = DisplaySetting.TextProb.Value;
     private readonly int mostShown = (int)DisplaySetting.DamageTextCount.Value;
     private readonly TextSpacing spacing = new();
+    private readonly WordSpacing wordSpacing = new();
 
     /// <summary>Oldest first.</summary>
     public Queue<(Entity Entity, double BornAt)> Shown { get; } = [];
@@ -79,6 +80,12 @@ public sealed class FloatingTexts : ManagerBase<FloatingTexts>
         entityManager.Add(entity, new Idx1 { Value = ThreeGlyphs(text, 0) });
         entityManager.Add(entity, new Idx2 { Value = ThreeGlyphs(text, 3) });
         Shown.Enqueue((entity, Time.Now));
-        if (spacing.TryTake(position, Legible.Count)) Legible.Enqueue((entity, Time.Now));
+        if (FindsRoom(position, text)) Legible.Enqueue((entity, Time.Now));
+    }
+
+    private bool FindsRoom(Vector2 position, ReadOnlySpan<char> text)
+    {
+        var isWord = text is [var first, ..] && char.IsLetter(first);
+        return (!isWord || wordSpacing.TryTake(position)) && spacing.TryTake(position, Legible.Count);
     }
 }
