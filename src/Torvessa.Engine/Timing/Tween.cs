@@ -16,6 +16,17 @@ public static class Tween
         apply(1);
     }
 
+    /// <summary>Like <see cref="Over"/>, but in game time, and over in the update in which it reaches 1.</summary>
+    public static IEnumerable<Wait> InGameTime(float seconds, Action<float> apply)
+    {
+        for (var elapsed = Time.Delta; elapsed < seconds; elapsed += Time.Delta)
+        {
+            apply(elapsed / seconds);
+            yield return Wait.Frame;
+        }
+        apply(1);
+    }
+
     /// <summary>
     /// Like <see cref="Over"/>, but it reaches 1 and calls <paramref name="done"/> even when it is stopped on the way.
     /// </summary>

@@ -7,13 +7,14 @@ namespace Torvessa.Game.Arms;
 /// <summary>How the four big spells look.</summary>
 internal static class BigSkillLooks
 {
-    private const float MeteorRadius = 1.8f;
     private const float SigilWidth = 4.6f;
-    private const float PullRadius = 4;
     private const float CoreWidth = 3.4f;
 
     // Over the enemies, behind the wall.
     private const int FrostOrder = FightLayers.Wall - 40;
+
+    private static readonly float MeteorRadius = RadiusOf(ArmChildType.BigFireBall);
+    private static readonly float PullRadius = RadiusOf(ArmChildType.BlackHole);
 
     private static readonly Vector2 MeteorStart = new(2.4f, 4.8f);
 

@@ -20,12 +20,6 @@ public sealed class BlackHole : ArmChildBase
     private IEnumerable<Wait> FadeTo(float targetAlpha, float duration)
     {
         var from = Background.Color;
-        for (var elapsed = Time.Delta; elapsed < duration; elapsed += Time.Delta)
-        {
-            Background.Color = from.WithAlpha(float.Lerp(from.A, targetAlpha, elapsed / duration));
-            yield return Wait.Frame;
-        }
-
-        Background.Color = from.WithAlpha(targetAlpha);
+        return Tween.InGameTime(duration, t => Background.Color = from.WithAlpha(float.Lerp(from.A, targetAlpha, t)));
     }
 }

@@ -30,11 +30,4 @@ public abstract class ArmFamily(string armType)
     protected static void Unlock(int skillId) => SkillManager.Instance.UnlockSkill(skillId);
 
     protected static void CancelPreList(int skillId) => SkillManager.Instance.CancelPreList(skillId);
-
-    /// <summary>Makes the enemies that a weapon hits take a further share of damage from everything.</summary>
-    protected static void Weaken(ArmConfigBase weapon, float degree)
-    {
-        weapon.ComponentStrs.Add(ArmWords.EasyHurt);
-        weapon.EasyHurtDegree += degree;
-    }
 }

@@ -22,6 +22,9 @@ public static class Look
     public static SceneObject Light(string sprite, float width, Color color, int order = FightLayers.Projectiles) =>
         Sized(new() { Sprite = AssetStore.RequiredSprite(sprite), Color = color, Blend = Blend.Additive, Order = order }, width);
 
+    /// <summary>How far a round projectile hits, which its look should show.</summary>
+    public static float RadiusOf(ArmChildType kind) => ArmChildPrefabsAuthoring.Shapes[kind].Radius;
+
     public static ParticleEmitter Shed(ParticleRecipe recipe, float perSecond) => new() { Recipe = recipe, PerSecond = perSecond };
 
     /// <summary>Switches on the child of that name, which it returns, and switches off the others.</summary>

@@ -12,18 +12,10 @@ internal static class AffixHooks
 
     private static FighteManager Battle => FighteManager.Instance;
 
-    public static void On(this ArmConfigBase weapon, string moment, Hook hook) => weapon.typeActions[moment].Add(hook);
-
-    public static void AttacksAgain(this ArmConfigBase weapon, float chance) => weapon.On(HookKeys.Attack, (_, _) =>
-    {
-        if (Rng.Gameplay.Chance(chance)) weapon.TheArm?.ReAttack();
-    });
-
     public static void ReboundsAndCopies<T>(this T weapon, float chance)
         where T : ArmConfigBase, IReboundable
     {
-        weapon.ComponentStrs.Add(ArmWords.Rebound);
-        weapon.ReboundCount += 1;
+        weapon.AddRebound();
         weapon.CopiesOnRebound(chance);
     }
 

@@ -31,18 +31,14 @@ internal sealed class BoomFireBallFamily() : ArmFamily(nameof(BoomFireBall))
     public override IReadOnlyList<ArmSkill> ArmSkills { get; } =
     [
         new("击退力度增加", () => Explosion.MaxForce += 30),
-        new("反弹次数加1", () =>
-        {
-            Ball.ComponentStrs.Add(ArmWords.Rebound);
-            Ball.ReboundCount += 1;
-        }),
+        new("反弹次数加1", () => Ball.AddRebound()),
         new("穿透+1", () => Ball.PenetrationLevel += 1),
         new("解锁特定技能,效果：[穿透增加,爆炸范围加大]", () => Unlock(37)),
         new("点燃怪物两秒", () => IgniteLonger(2)),
         new("穿透+1", () => Ball.PenetrationLevel += 1),
         new("必定暴击", () => Ball.CritRate = Explosion.CritRate = 1),
         new("每命中20次怪物,额外释放一个", () =>
-            FighteManager.Instance.AddAccumulateListener(nameof(BoomFireBall), 20, _ => Ball.TheArm?.ReAttack())),
+            Ball.OnEvery(hits: 20, _ => Ball.TheArm?.ReAttack())),
     ];
 
     private static BoomFireBallConfig Ball => ArmUtil.boomFireBallConfig;

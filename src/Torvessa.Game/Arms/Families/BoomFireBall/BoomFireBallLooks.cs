@@ -7,8 +7,9 @@ namespace Torvessa.Game.Arms;
 /// <summary>How the fire ball, its explosion, its shards and its burning ground look.</summary>
 internal static class BoomFireBallLooks
 {
-    private const float BlastRadius = 0.8f;
     private const float GroundWidth = 1.15f;
+
+    private static readonly float BlastRadius = RadiusOf(ArmChildType.BoomFireBallBoom);
 
     private static readonly ParticleRecipe Billows = new("fire-billow")
     {

@@ -32,11 +32,7 @@ internal sealed class DragonLaunchFamily() : ArmFamily(nameof(DragonLaunch))
         }),
         new("范围加大", () => Strike.SelfScale += 0.2f),
         new("击退力度增加", () => Strike.MaxForce += 20),
-        new("使敌人受到的伤害增加10%", () =>
-        {
-            Strike.ComponentStrs.Add(ArmWords.EasyHurt);
-            Strike.EasyHurtDegree = 0.1f;
-        }),
+        new("使敌人受到的伤害增加10%", () => Strike.Weakens(0.1f)),
         new("cd - 2", () => Strike.Cd -= 2),
         new("伤害倍率增加100%", () => Strike.Tlc *= 2),
     ];
@@ -46,7 +42,7 @@ internal sealed class DragonLaunchFamily() : ArmFamily(nameof(DragonLaunch))
 
     public override SceneObject BuildLauncher() => Launcher(new DragonLaunchArm());
 
-    public override IEnumerable<SceneObject> BuildTemplates() => [DragonLaunchLooks.Blast()];
+    public override IEnumerable<SceneObject> BuildTemplates() => DragonLaunchLooks.Templates();
 
     private static void MaybeThrowAgain(float x, float y)
     {

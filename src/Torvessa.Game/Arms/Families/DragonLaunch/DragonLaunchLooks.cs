@@ -7,10 +7,11 @@ namespace Torvessa.Game.Arms;
 /// <summary>How the dragon, its boulder and the boulder's landing look.</summary>
 internal static class DragonLaunchLooks
 {
-    private const float BlastRadius = 1.2f;
     private const float BoulderWidth = 0.9f;
     private const float WingBeatsPerSecond = 3.5f;
     private const int Sky = FightLayers.Hero + 10;
+
+    private static readonly float BlastRadius = RadiusOf(ArmChildType.DragonLaunch);
 
     private static readonly Color Sand = Color.Hex(0xF0DCB4);
 
@@ -66,7 +67,9 @@ internal static class DragonLaunchLooks
             boulder);
     }
 
-    public static SceneObject Blast() => Template<DragonLaunch>(
+    public static IEnumerable<SceneObject> Templates() => [Blast()];
+
+    private static SceneObject Blast() => Template<DragonLaunch>(
         Plain(new Impacts
         {
             Launch =

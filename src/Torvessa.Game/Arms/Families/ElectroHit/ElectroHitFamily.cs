@@ -3,6 +3,10 @@ namespace Torvessa.Game.Arms;
 /// <summary>The electro hit's cards and perks.</summary>
 internal sealed class ElectroHitFamily() : ArmFamily(nameof(ElectroHit))
 {
+    private const int ChainJumps = 3;
+    private const float EncoreChance = 0.2f;
+    private const float EncoreDelay = 1;
+
     public override IReadOnlyList<Skill> Skills { get; } =
     [
         new(66, "穿刺增幅", "电流直击次数+1", Picks: 2, Needs: [2], () => Strike.AttackCount += 1),
@@ -38,8 +42,8 @@ internal sealed class ElectroHitFamily() : ArmFamily(nameof(ElectroHit))
         new("解锁技能,效果：[伤害变为200%]", () => Unlock(75)),
         new("每次释放造成两次伤害", () => Strike.harmCount += 1),
         new("解锁技能,效果：[杀死怪物后在附近再释放一次]", () => Unlock(69)),
-        new("释放时,触发一次弹射三次的跳跃电子,不继承强化和效果", () => Strike.typeActions[HookKeys.Attack].Add(StartChain)),
-        new("命中后,受到的所有伤害提高10%", () => Weaken(Strike, 0.1f)),
+        new("释放时,触发一次弹射三次的跳跃电子,不继承强化和效果", () => Strike.On(HookKeys.Attack, StartChain)),
+        new("命中后,受到的所有伤害提高10%", () => Strike.Weakens(0.1f)),
     ];
 
     private static ElectroHitConfig Strike => ArmUtil.electroHitConfig;
@@ -52,17 +56,17 @@ internal sealed class ElectroHitFamily() : ArmFamily(nameof(ElectroHit))
     public static void StartChain(SceneObject strike, Entity enemy)
     {
         var chain = Strike.CreateInitConfig<JumpElectroConfig>(IsClear: true);
-        chain.JumpCount = 3;
+        chain.JumpCount = ChainJumps;
         FighteManager.Instance.AttackWithCustomConfig(enemy, chain, strike, pos: 1);
     }
 
     private static void MaybeStrikeNearby(ArmChildBase killer)
     {
-        if (SkillUtil.RandomValue > 0.2f) return;
+        if (SkillUtil.RandomValue > EncoreChance) return;
 
         // Noted now: a second later the strike is long over and its object may be somewhere else.
         var (place, radius) = (killer.Position, killer.Config.ScopeRadius);
-        ToolManager.Instance.SetTimeout(() => StrikeNear(place, radius), 1);
+        ToolManager.Instance.SetTimeout(() => StrikeNear(place, radius), EncoreDelay);
     }
 
     private static void StrikeNear(Vector2 place, float radius)

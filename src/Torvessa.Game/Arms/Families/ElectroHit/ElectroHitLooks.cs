@@ -7,11 +7,11 @@ namespace Torvessa.Game.Arms;
 /// <summary>How the strike, its explosion, its particles and its field look: violet, and gold once evolved.</summary>
 internal static class ElectroHitLooks
 {
-    private const float StrikeRadius = 0.45f;
-    private const float BlastRadius = 0.8f;
+    private static readonly float StrikeRadius = RadiusOf(ArmChildType.ElectroHit);
+    private static readonly float BlastRadius = RadiusOf(ArmChildType.ElectroHitBoom);
 
     // The field's rim lies a little inside its picture.
-    private const float FieldWidth = 2.2f * BlastRadius;
+    private static readonly float FieldWidth = 2.2f * BlastRadius;
 
     public static IEnumerable<SceneObject> Templates() => [Strike(), Explosion(), Particle(), Field()];
 

@@ -17,10 +17,10 @@ internal sealed class EnergyRayFamily() : ArmFamily(nameof(EnergyRay))
             Ray.Cd *= 1.5f;
         }),
         new(97, "范围增幅", "范围增加150%", Picks: 1, Needs: [4], () => Ray.SelfScale += 1.5f),
-        new(98, "持续伤害增幅", "伤害的怪物5s内受到的伤害+25%,不叠加", Picks: 1, Needs: [4], () => Weaken(Ray, 0.25f)),
+        new(98, "持续伤害增幅", "伤害的怪物5s内受到的伤害+25%,不叠加", Picks: 1, Needs: [4], () => Ray.Weakens(0.25f)),
         new(99, "伤害强化", "伤害+80%", Picks: 2, Needs: [4], () => Ray.addition += 0.8f),
         new(100, "分裂射线", "能量射线每触发60次伤害,随机再释放一条短暂持续的射线(也可算作累计)", Picks: 1, Needs: [4], () =>
-            FighteManager.Instance.AddAccumulateListener(nameof(EnergyRay), 60, LaunchExtraRay)),
+            Ray.OnEvery(hits: 60, LaunchExtraRay)),
         new(101, "高能进化", "能量射线进化,变高能射线,伤害增加100%,附带击退", Picks: 1, Needs: [4, 96, 97], () =>
         {
             Ray.IsUpgrade = true;
@@ -50,7 +50,7 @@ internal sealed class EnergyRayFamily() : ArmFamily(nameof(EnergyRay))
             Ray.ComponentStrs.Add(ArmWords.Dizzy);
             Ray.DizzyProb = 0.1f;
         }),
-        new("使敌人受到伤害提高10%", () => Weaken(Ray, 0.1f)),
+        new("使敌人受到伤害提高10%", () => Ray.Weakens(0.1f)),
         new("重伤效果变为90%", () => Ray.GBHRate += 0.4f),
     ];
 
@@ -58,7 +58,7 @@ internal sealed class EnergyRayFamily() : ArmFamily(nameof(EnergyRay))
 
     public override SceneObject BuildLauncher() => Launcher(new EnergyRayArm());
 
-    public override IEnumerable<SceneObject> BuildTemplates() => [EnergyRayLooks.Ray()];
+    public override IEnumerable<SceneObject> BuildTemplates() => EnergyRayLooks.Templates();
 
     private static void LaunchExtraRay(SceneObject source)
     {

@@ -10,7 +10,9 @@ internal static class EnergyRayLooks
 {
     private const float Length = 12;
 
-    public static SceneObject Ray() => Template<EnergyRay>(
+    public static IEnumerable<SceneObject> Templates() => [Ray()];
+
+    private static SceneObject Ray() => Template<EnergyRay>(
         Plain(Shaft(), Scorching()).Children(
             Haze(Ember.Faded(0.4f), 0.8f),
             Band("ray-band", 0.3f, opacity: 0.88f),

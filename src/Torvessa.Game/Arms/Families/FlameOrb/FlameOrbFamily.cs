@@ -51,7 +51,7 @@ internal sealed class FlameOrbFamily() : ArmFamily(nameof(FlameOrb))
 
     public override SceneObject BuildLauncher() => Launcher(new FlameOrbArm());
 
-    public override IEnumerable<SceneObject> BuildTemplates() => [FlameOrbLooks.Zone()];
+    public override IEnumerable<SceneObject> BuildTemplates() => FlameOrbLooks.Templates();
 
     /// <summary>An enemy that this fire has marked leaves flames as it dies. They ignite nobody, so they cannot spread for ever.</summary>
     public override void OnEnemyKilled(in DamageData kill)

@@ -7,7 +7,7 @@ namespace Torvessa.Game.Arms;
 /// <summary>How the lobbed ball and its pool of fire look.</summary>
 internal static class FlameOrbLooks
 {
-    private const float Radius = 0.7f;
+    private static readonly float Radius = RadiusOf(ArmChildType.FlameOrb);
 
     private static readonly Blaze Oil = new("fire-pool", "flame-lick", "flame-orb", Fire, FlameWidth: 0.33f, FlameCount: 8);
     private static readonly Blaze Inferno = new("inferno-pool", "inferno-lick", "inferno-orb", Color.Hex(0xFF3C8C), 0.29f, 10);
@@ -20,7 +20,9 @@ internal static class FlameOrbLooks
             ball);
     }
 
-    public static SceneObject Zone() => Template<FlameOrb>(
+    public static IEnumerable<SceneObject> Templates() => [Zone()];
+
+    private static SceneObject Zone() => Template<FlameOrb>(
         Pool(Plain(), Oil),
         Pool(Upgraded(), Inferno).Children(
             Light("inferno-runes", 1.7f * Radius, Ember, FightLayers.GroundZones + 1).With(new Spin { DegreesPerSecond = -50 })));

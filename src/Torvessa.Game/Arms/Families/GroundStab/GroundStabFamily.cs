@@ -33,7 +33,7 @@ internal sealed class GroundStabFamily() : ArmFamily(nameof(GroundStab))
         new("减速效果提高10%", () => Stab.SlowDegree += 0.1f),
         new("解锁技能：效果:[附加火焰]", () => Unlock(89)),
         new("附加的火焰造成最大生命值2%的伤害", () => Stab.FirePercentage += 0.02f),
-        new("使敌人受到的伤害提高10%", () => Weaken(Stab, 0.1f)),
+        new("使敌人受到的伤害提高10%", () => Stab.Weakens(0.1f)),
         new("有1%概率秒杀普通敌人", () => Stab.CrushProb += 0.01f),
         new("减速效果持续时间增加2s", () => Stab.SlowTime += 2),
         new("击退力度增加100%", () => Stab.MaxForce *= 2),

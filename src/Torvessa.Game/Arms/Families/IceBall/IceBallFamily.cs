@@ -3,11 +3,14 @@ namespace Torvessa.Game.Arms;
 /// <summary>The ice ball's cards and perks.</summary>
 internal sealed class IceBallFamily() : ArmFamily(nameof(IceBall))
 {
+    private const float BloomChance = 0.15f;
+    private const float BloomSeconds = 2;
+
     public override IReadOnlyList<Skill> Skills { get; } =
     [
         new(48, "齐射强化", "寒冰弹齐射+1", Picks: 2, Needs: [1], () => Bolt.MultipleLevel += 1) { IsLocked = true },
         new(49, "寒冰再放", "寒冰弹命中时有15%几率释放附带冰冻效果的无强化寒冰绽放2s", Picks: 1, Needs: [1], () =>
-            Bolt.typeActions[HookKeys.Enter].Add(MaybeBloom))
+            Bolt.On(HookKeys.Enter, MaybeBloom))
         { IsLocked = true },
         new(50, "穿透提升I", "寒冰弹伤害-20%, 穿透+2", Picks: 1, Needs: [1], () =>
         {
@@ -40,7 +43,7 @@ internal sealed class IceBallFamily() : ArmFamily(nameof(IceBall))
             Bolt.Cd += 5;
             Bolt.IsUpgrade = true;
             Bolt.SelfScale = 2;
-            Bolt.typeActions[HookKeys.Enter].Add(Split);
+            Bolt.On(HookKeys.Enter, Split);
         }) { IsLocked = true },
         new(57, "数量提升I", "数量+1", Picks: 2, Needs: [1], () => Bolt.AttackCount += 1),
         new(58, "数量提升II", "数量+2", Picks: 1, Needs: [1], () => Bolt.AttackCount += 2),
@@ -50,17 +53,10 @@ internal sealed class IceBallFamily() : ArmFamily(nameof(IceBall))
     [
         new("解锁多发技能", () => Unlock(48)),
         new("穿透+1", () => Bolt.PenetrationLevel += 1),
-        new("发射时有10%几率再发射一次,可循环判定", () => Bolt.typeActions[HookKeys.Attack].Add((_, _) =>
-        {
-            if (Rng.Gameplay.Chance(0.1f)) Bolt.TheArm?.ReAttack();
-        })),
+        new("发射时有10%几率再发射一次,可循环判定", () => Bolt.AttacksAgain(0.1f)),
         new("解锁特定技能,效果：[每命中一次怪物分裂出一个小号寒冰弹]", () => Unlock(56)),
         new("有30%概率冰冻敌人2s", () => Bolt.FreezenProb += 0.3f),
-        new("反弹次数+1", () =>
-        {
-            Bolt.ComponentStrs.Add(ArmWords.Rebound);
-            Bolt.ReboundCount += 1;
-        }),
+        new("反弹次数+1", () => Bolt.AddRebound()),
         new("穿透+1", () => Bolt.PenetrationLevel += 1),
         new("叠加冻伤,有可变化的上限,初始五层,冰系技能共享层数", () => ArmUtil.globalConfig.frozenHurtMaxCount += 5),
     ];
@@ -69,13 +65,13 @@ internal sealed class IceBallFamily() : ArmFamily(nameof(IceBall))
 
     public override SceneObject BuildLauncher() => Launcher(new IceBallArm());
 
-    public override IEnumerable<SceneObject> BuildTemplates() => [IceBallLooks.Bolt()];
+    public override IEnumerable<SceneObject> BuildTemplates() => IceBallLooks.Templates();
 
     private static void MaybeBloom(SceneObject bolt, Entity enemy)
     {
-        if (!Rng.Gameplay.Chance(0.15f)) return;
+        if (!Rng.Gameplay.Chance(BloomChance)) return;
         var bloom = Bolt.CreateInitConfig<IceBloomConfig>(IsClear: false);
-        bloom.Duration = 2;
+        bloom.Duration = BloomSeconds;
         FighteManager.Instance.AttackWithCustomConfig(enemy, bloom, bolt, pos: 1);
     }
 

@@ -23,7 +23,9 @@ internal static class IceBallLooks
 
     private static readonly ParticleRecipe Crystals = new("rime-burst") { Life = 0.3f, Size = 0.3f, Growth = 2.6f };
 
-    public static SceneObject Bolt() => Template<IceBall>(
+    public static IEnumerable<SceneObject> Templates() => [Bolt()];
+
+    private static SceneObject Bolt() => Template<IceBall>(
         Plain(Shed(Mist, 35), Shed(Snow, 26), Shatter(1)).Children(Gleaming("ice-bolt", 1.35f)),
         Upgraded(Shed(Mist, 40), Shed(Snow with { Radius = 0.2f }, 45), Shatter(1.35f)).Children(Gleaming("ice-lance", 1.05f)));
 

@@ -7,8 +7,8 @@ namespace Torvessa.Game.Arms;
 /// <summary>How the ice bloom and its chips look: a lotus of crystal that opens on the ground and shatters.</summary>
 internal static class IceBloomLooks
 {
-    private const float Radius = 1;
-    private const float Width = 2.1f * Radius;
+    private static readonly float Radius = RadiusOf(ArmChildType.IceBloom);
+    private static readonly float Width = 2.1f * Radius;
 
     private static readonly ParticleRecipe Snow = new("bloom-flake")
     {

@@ -21,7 +21,7 @@ internal sealed class JumpElectroFamily() : ArmFamily(nameof(JumpElectro))
         }),
         new(146, "麻痹增幅", "麻痹时间+2s", Picks: 3, Needs: [7], () => Bolt.PalsyTime += 2),
         new(147, "电磁释放", "弹射目标处释放1次无强化电流直击", Picks: 1, Needs: [7], () => Bolt.StrikeOn(HookKeys.Enter)),
-        new(148, "受伤增幅", "弹射目标受到的伤害增加25%", Picks: 1, Needs: [7], () => Weaken(Bolt, 0.25f)),
+        new(148, "受伤增幅", "弹射目标受到的伤害增加25%", Picks: 1, Needs: [7], () => Bolt.Weakens(0.25f)),
         new(149, "爆炸效果", "弹射目标处发生爆炸", Picks: 1, Needs: [7], () => Bolt.ComponentStrs.Add(ArmWords.Boom)),
         new(150, "爆炸范围扩展", "爆炸范围+60%", Picks: 1, Needs: [7, 149], () => Bolt.BoomChildConfig.SelfScale += 0.6f),
     ];
@@ -51,7 +51,7 @@ internal sealed class JumpElectroFamily() : ArmFamily(nameof(JumpElectro))
 
     public override IEnumerable<SceneObject> BuildTemplates() => JumpElectroLooks.Templates();
 
-    private static void OnLuckyHit(Action<ArmBase> reward) => Bolt.typeActions[HookKeys.Enter].Add((_, _) =>
+    private static void OnLuckyHit(Action<ArmBase> reward) => Bolt.On(HookKeys.Enter, (_, _) =>
     {
         if (SkillUtil.RandomValue <= LuckyHitChance && Bolt.TheArm is { } arm) reward(arm);
     });

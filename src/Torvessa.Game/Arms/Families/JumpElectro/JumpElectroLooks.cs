@@ -10,7 +10,7 @@ internal static class JumpElectroLooks
 {
     public const string Tail = "tail";
 
-    private const float BlastRadius = 0.6f;
+    private static readonly float BlastRadius = RadiusOf(ArmChildType.JumpElectroBoom);
 
     public static IEnumerable<SceneObject> Templates() => [Bolt(), Explosion()];
 

@@ -18,7 +18,7 @@ internal sealed class LaserFamily() : ArmFamily(nameof(Laser))
         new(117, "电磁附加", "主目标持续释放电流直击", Picks: 1, Needs: [5, 2], () => Main.StrikeOn(HookKeys.Stay)) { IsLocked = true },
     ];
 
-    public override IReadOnlyList<int[]> Conflicts => [[113, 114]];
+    public override IReadOnlyList<int[]> Conflicts { get; } = [[113, 114]];
 
     public override IReadOnlyList<ArmSkill> ArmSkills { get; } =
     [
@@ -28,11 +28,7 @@ internal sealed class LaserFamily() : ArmFamily(nameof(Laser))
         new("解锁技能:效果:[持续降下无强化的电流直击]", () => Unlock(117)),
         new("点燃敌人2s", () => (Main.FireTime, Main.IsFlame) = (2, true)),
         new("增加击退效果", () => Main.MaxForce = 10),
-        new("使敌人受到伤害提高10%", () =>
-        {
-            Main.ComponentStrs.Add(ArmWords.EasyHurt);
-            Main.EasyHurtDegree = 0.1f;
-        }),
+        new("使敌人受到伤害提高10%", () => Main.Weakens(0.1f)),
         new("击杀敌人后增加0.2s持续时间", () => Main.killActions.Add(_ => Main.TheArm?.AddDuration(0.2f))),
     ];
 

@@ -56,12 +56,6 @@ public sealed class Hero : Component
     private IEnumerable<Wait> SmoothRotate(float lean)
     {
         var start = SceneObject.LocalRotation;
-        for (var elapsed = Time.Delta; elapsed < rotateTime; elapsed += Time.Delta)
-        {
-            SceneObject.LocalRotation = float.Lerp(start, lean, elapsed / rotateTime);
-            yield return Wait.Frame;
-        }
-
-        SceneObject.LocalRotation = lean;
+        return Tween.InGameTime(rotateTime, t => SceneObject.LocalRotation = float.Lerp(start, lean, t));
     }
 }

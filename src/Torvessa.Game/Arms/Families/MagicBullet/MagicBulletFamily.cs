@@ -3,6 +3,8 @@ namespace Torvessa.Game.Arms;
 /// <summary>The hero gun's cards and perks.</summary>
 internal sealed class MagicBulletFamily() : ArmFamily(nameof(MagicBullet))
 {
+    private const float WoundChance = 0.05f;
+
     public override IReadOnlyList<Skill> Skills { get; } =
     [
         new(13, "弹道增幅", "魔法弹弹道数量+1", Picks: 3, Needs: [], () => Bullet.MultipleLevel += 1),
@@ -41,11 +43,7 @@ internal sealed class MagicBulletFamily() : ArmFamily(nameof(MagicBullet))
             Bullet.AttackCd *= 0.9f;
             Bullet.aniSpeed *= 1.1f;
         }) { IsLocked = true },
-        new(27, "墙体反弹", "魔法弹碰到墙壁反弹次数+1", Picks: 2, Needs: [], () =>
-        {
-            Bullet.ComponentStrs.Add(ArmWords.Rebound);
-            Bullet.ReboundCount += 1;
-        }) { IsLocked = true },
+        new(27, "墙体反弹", "魔法弹碰到墙壁反弹次数+1", Picks: 2, Needs: [], () => Bullet.AddRebound()) { IsLocked = true },
     ];
 
     public override IReadOnlyList<int[]> Conflicts { get; } = [[15, 17, 18, 19]];
@@ -67,7 +65,7 @@ internal sealed class MagicBulletFamily() : ArmFamily(nameof(MagicBullet))
         new("初始暴击率 + 5%", () => Bullet.CritRate += 0.05f),
         new("冰系魔法弹取消前置", () => CancelPreList(19)),
         new("魔法弹爆炸取消前置", () => CancelPreList(20)),
-        new("魔法弹有5%的概率造成30%的重伤效果3s", () => Bullet.typeActions[HookKeys.Enter].Add(MaybeWound)),
+        new("魔法弹有5%的概率造成30%的重伤效果3s", () => Bullet.On(HookKeys.Enter, MaybeWound)),
     ];
 
     private static MagicBulletConfig Bullet => ArmUtil.magicBulletConfig;
@@ -90,7 +88,7 @@ internal sealed class MagicBulletFamily() : ArmFamily(nameof(MagicBullet))
     private static void MaybeWound(SceneObject bullet, Entity enemy)
     {
         var entities = World.Default.EntityManager;
-        if (!Rng.Gameplay.Chance(0.05f) || !entities.IsAvailable(enemy)) return;
+        if (!Rng.Gameplay.Chance(WoundChance) || !entities.IsAvailable(enemy)) return;
         var wound = new BuffRequest { ArmChildType = ArmChildType.MagicBullet, Type = BuffType.GBH, Duration = 3, Arg1 = 0.3f };
         entities.TryAppend(enemy, wound);
     }

@@ -11,7 +11,7 @@ internal static class MagicBulletLooks
     public static readonly ParticleRecipe LockRing =
         new("target-lock") { Life = 0.45f, Size = 1.15f, Growth = 0.6f, Spin = 180, FadeFrom = 0.7f };
 
-    private const float BlastRadius = 0.55f;
+    private static readonly float BlastRadius = RadiusOf(ArmChildType.MagicBulletBoom);
 
     private static readonly Dictionary<string, (Color Color, ParticleRecipe Debris)> Elements = new()
     {

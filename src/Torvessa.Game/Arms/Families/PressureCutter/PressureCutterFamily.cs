@@ -26,9 +26,9 @@ internal sealed class PressureCutterFamily() : ArmFamily(nameof(PressureCutter))
         }),
         new(199, "击退强化", "击退+50%", Picks: 2, Needs: [10], () => Blade.MaxForce *= 1.5f),
         new(200, "分裂风力", "首次命中释放一次30%倍率的小风刃", Picks: 1, Needs: [10], () =>
-            Blade.typeActions[HookKeys.Enter].Add(SplitAtFirstHit)),
+            Blade.On(HookKeys.Enter, SplitAtFirstHit)),
         new(201, "气刃风暴", "气刃风暴,累计命中120次触发一次气刃风暴,释放次数 * 齐射 * 3的无强化穿透4风刃", Picks: 1, Needs: [10, 194, 196], () =>
-            FighteManager.Instance.AddAccumulateListener(nameof(PressureCutter), 120, _ => (Blade.TheArm as PressureCutterArm)?.Storm())),
+            Blade.OnEvery(hits: 120, _ => (Blade.TheArm as PressureCutterArm)?.Storm())),
     ];
 
     public override IReadOnlyList<ArmSkill> ArmSkills { get; } =
@@ -52,7 +52,7 @@ internal sealed class PressureCutterFamily() : ArmFamily(nameof(PressureCutter))
 
     public override SceneObject BuildLauncher() => Launcher(new PressureCutterArm());
 
-    public override IEnumerable<SceneObject> BuildTemplates() => [PressureCutterLooks.Blade()];
+    public override IEnumerable<SceneObject> BuildTemplates() => PressureCutterLooks.Templates();
 
     private static void SplitAtFirstHit(SceneObject blade, Entity enemy)
     {

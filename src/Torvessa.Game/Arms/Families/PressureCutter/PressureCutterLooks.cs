@@ -24,7 +24,9 @@ internal static class PressureCutterLooks
         EndColor = Wind,
     };
 
-    public static SceneObject Blade() => Template<PressureCutter>(
+    public static IEnumerable<SceneObject> Templates() => [Blade()];
+
+    private static SceneObject Blade() => Template<PressureCutter>(
         Plain(
             Shed(Echoes, 26),
             Shed(Motes(Wind) with { Radius = 0.3f }, 30),

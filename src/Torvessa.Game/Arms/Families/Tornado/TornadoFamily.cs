@@ -45,14 +45,14 @@ internal sealed class TornadoFamily() : ArmFamily(nameof(Tornado))
         new("牵引力增加", () => Wind.MaxForce -= 5),
         new("cd - 3", () => Wind.Cd -= 3),
         new("每牵引30个敌人,释放一次无强化压缩气刃", () =>
-            FighteManager.Instance.AddAccumulateListener(nameof(Tornado), 30, ThrowWindBlade)),
+            Wind.OnEvery(hits: 30, ThrowWindBlade)),
     ];
 
     private static TornadoConfig Wind => ArmUtil.tornadoConfig;
 
     public override SceneObject BuildLauncher() => Launcher(new TornadoArm());
 
-    public override IEnumerable<SceneObject> BuildTemplates() => [TornadoLooks.Tornado()];
+    public override IEnumerable<SceneObject> BuildTemplates() => TornadoLooks.Templates();
 
     private static void ThrowWindBlade(SceneObject tornado)
     {

@@ -7,7 +7,7 @@ namespace Torvessa.Game.Arms;
 /// <summary>How the tornado looks, plain and as a storm of ice or thunder.</summary>
 internal static class TornadoLooks
 {
-    private const float Radius = 0.8f;
+    private static readonly float Radius = RadiusOf(ArmChildType.Tornado);
 
     private static readonly ParticleRecipe Dust = Smoke with
     {
@@ -28,10 +28,12 @@ internal static class TornadoLooks
     private static readonly Weather Blizzard = new(Ice, Deep: 0x2F6FF0, Gust: 0xFFFFFF, Dust: 0xE8FAFF, "shard", 0.36f);
     private static readonly Weather Thunder = new(Lightning, Deep: 0x3A1690, Gust: 0xEAD8FF, Dust: 0x7A62B0, "zap", 0.4f);
 
-    public static SceneObject Tornado() => Template<Tornado>(
+    public static IEnumerable<SceneObject> Templates() => [Storm()];
+
+    private static SceneObject Storm() => Template<Tornado>(
         Whirlwind(Origin, Gale),
-        Whirlwind(Arms.Tornado.IceLook, Blizzard).Hidden().Children(Aloft(Shed(Snow, 16))),
-        Whirlwind(Arms.Tornado.ElectroLook, Thunder).Hidden().Children(
+        Whirlwind(Tornado.IceLook, Blizzard).Hidden().Children(Aloft(Shed(Snow, 16))),
+        Whirlwind(Tornado.ElectroLook, Thunder).Hidden().Children(
             Aloft(Shed(Arcs, 16), Shed(Glow(Energy.Faded(0.55f), 1.1f) with { Radius = 0.4f, Life = 0.14f }, 6))));
 
     private static SceneObject Whirlwind(string name, Weather weather) =>

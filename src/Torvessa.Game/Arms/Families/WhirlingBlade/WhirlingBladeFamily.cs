@@ -24,7 +24,7 @@ internal sealed class WhirlingBladeFamily() : ArmFamily(nameof(WhirlingBlade))
         new(230, "持续时间延长", "持续时间+50%", Picks: 2, Needs: [12], () => Blade.Duration *= 1.5f),
         new(231, "体积扩展", "体积增加50%", Picks: 2, Needs: [12], () => Blade.SelfScale += 0.5f),
         new(232, "小型利刃", "每次命中30次敌人时,释放一个无强化的小型利刃", Picks: 1, Needs: [12], () =>
-            FighteManager.Instance.AddAccumulateListener(nameof(WhirlingBlade), 30, ThrowSmallBlade)) { IsLocked = true },
+            Blade.OnEvery(hits: 30, ThrowSmallBlade)) { IsLocked = true },
     ];
 
     public override IReadOnlyList<ArmSkill> ArmSkills { get; } =
@@ -47,7 +47,7 @@ internal sealed class WhirlingBladeFamily() : ArmFamily(nameof(WhirlingBlade))
 
     public override SceneObject BuildLauncher() => Launcher(new WhirlingBladeArm());
 
-    public override IEnumerable<SceneObject> BuildTemplates() => [WhirlingBladeLooks.Blade()];
+    public override IEnumerable<SceneObject> BuildTemplates() => WhirlingBladeLooks.Templates();
 
     private static void ThrowSmallBlade(SceneObject blade)
     {

@@ -7,11 +7,13 @@ namespace Torvessa.Game.Arms;
 /// <summary>How the whirling blade looks, in cold steel and red-hot.</summary>
 internal static class WhirlingBladeLooks
 {
-    private const float Radius = 0.45f;
+    private static readonly float Radius = RadiusOf(ArmChildType.WhirlingBlade);
 
     private static readonly Color Steel = Color.Hex(0xC8D8FF);
 
-    public static SceneObject Blade() => Template<WhirlingBlade>(
+    public static IEnumerable<SceneObject> Templates() => [Blade()];
+
+    private static SceneObject Blade() => Template<WhirlingBlade>(
         Wheel(Plain(Shed(Motes(Steel) with { Radius = 0.4f }, 16)), "whirling-blade", Steel),
         Wheel(
             new SceneObject(WhirlingBlade.FireLook).Hidden()
