@@ -5,7 +5,7 @@ using static Torvessa.Game.Arms.SpellParticles;
 namespace Torvessa.Game.Arms;
 
 /// <summary>How the shield looks: a lattice of light as high as the obstacle that it stands for.</summary>
-public static class BigShieldLook
+internal static class BigShieldLook
 {
     private const float WallLine = -3;
     private const float Height = ArmChildPrefabsAuthoring.ShieldHeight;

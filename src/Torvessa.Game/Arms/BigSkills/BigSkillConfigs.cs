@@ -11,7 +11,7 @@ public sealed class BigElecConfig : JumpElectroConfig
         Tlc = 2;
         PalsyTime = 3;
         Duration = 10;
-        DamageType = "elec";
+        DamageType = ElementKeys.Elec;
     }
 }
 
@@ -24,7 +24,7 @@ public sealed class BigFireBallConfig : ArmConfigBase
         Tlc = 25;
         OnType = HookKeys.Enter;
         Duration = 1;
-        DamageType = "fire";
+        DamageType = ElementKeys.Fire;
         MaxForce = 300;
         FireTime = 3;
         fireTlc = 6;

@@ -1,7 +1,7 @@
 namespace Torvessa.Game.Arms;
 
 /// <summary>The column of big-skill buttons down the left edge of the battle.</summary>
-public static class OtherArmLayout
+internal static class OtherArmLayout
 {
     private const float ButtonSize = 70;
     private const float Pitch = 88;

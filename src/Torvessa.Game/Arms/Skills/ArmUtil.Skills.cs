@@ -1,15 +1,10 @@
 namespace Torvessa.Game.Arms;
 
-// The perks that weapons earn by level, and the master configurations that perks and skills change.
+// The perks that weapons earn by level.
 public static partial class ArmUtil
 {
     private static readonly Dictionary<string, List<string>> armSkillsDes = ByArmType(perk => perk.Text);
     private static readonly Dictionary<string, List<Action>> skillActionDict = ByArmType(perk => perk.Apply);
-
-    /// <summary>The master configuration of a weapon or projectile, by class name.</summary>
-    public static ArmConfigBase MasterConfig(string name) =>
-        ConfigManager.Instance.GetConfigByClassName(name) as ArmConfigBase
-        ?? throw new InvalidOperationException($"There is no weapon configuration \"{name}\".");
 
     /// <summary>The texts of a weapon's perks, in the order of <see cref="armLevelPos"/>.</summary>
     public static List<string> ArmTypeToSkills(string armType) => armSkillsDes[armType];

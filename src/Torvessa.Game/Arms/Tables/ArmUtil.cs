@@ -1,6 +1,6 @@
 namespace Torvessa.Game.Arms;
 
-/// <summary>Looks up a weapon's statistics, texts and saved names by its arm type.</summary>
+/// <summary>Looks up a weapon's statistics, texts, saved names and configuration by its arm type.</summary>
 public static partial class ArmUtil
 {
     /// <summary>The weapon levels at which the eight arm skills unlock.</summary>
@@ -11,6 +11,14 @@ public static partial class ArmUtil
     public static float RandomValue => Rng.Gameplay.Value();
 
     public static GlobalConfig globalConfig => ConfigManager.Get<GlobalConfig>();
+
+    /// <summary>The master configuration of a weapon or projectile, by class name.</summary>
+    public static ArmConfigBase MasterConfig(string name) =>
+        ConfigManager.Instance.GetConfigByClassName(name) as ArmConfigBase
+        ?? throw new InvalidOperationException($"There is no weapon configuration \"{name}\".");
+
+    /// <summary>The level that the player has bought for a weapon.</summary>
+    public static int LevelOf(string armType) => ConfigManager.Get<PlayerDataConfig>().GetCount(ArmTypeToLevelFieldName(armType));
 
     public static int ArmTypeToId(string armType) => ArmStats.Find(armType)?.Id ?? -1;
 

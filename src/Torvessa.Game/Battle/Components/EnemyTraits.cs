@@ -96,12 +96,12 @@ public struct BuffImunity : IEntityData
     {
         foreach (var word in words)
         {
-            Freeze |= word == "冰冻";
-            Fire |= word == "点燃";
-            Slow |= word == "减速";
-            Palsy |= word == "麻痹";
-            Dizzy |= word == "眩晕";
-            FrozenHurt |= word == "冻伤";
+            Freeze |= word == ArmWords.Freeze;
+            Fire |= word == ArmWords.Ignite;
+            Slow |= word == ArmWords.Slow;
+            Palsy |= word == ArmWords.Palsy;
+            Dizzy |= word == ArmWords.Dizzy;
+            FrozenHurt |= word == ArmWords.Frostbite;
         }
     }
 }

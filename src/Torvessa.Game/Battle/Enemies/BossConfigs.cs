@@ -11,11 +11,11 @@ public sealed class Boss2Config() : EnemyRow(
 /// <summary>钢铁领主</summary>
 public sealed class Boss3Config() : EnemyRow(
     life: 15000, speed: 0.15f, damage: 200, mass: 3, boss: true, ad: 1, ice: -0.5f, fire: -0.5f, elec: -0.5f, wind: -0.5f,
-    immune: ["眩晕"]);
+    immune: [ArmWords.Dizzy]);
 
 /// <summary>冰火领主</summary>
 public sealed class Boss4Config() : EnemyRow(
-    life: 15000, speed: 0.15f, damage: 200, mass: 3, boss: true, ice: 1, fire: 1, immune: ["冰冻", "点燃", "冻伤"]);
+    life: 15000, speed: 0.15f, damage: 200, mass: 3, boss: true, ice: 1, fire: 1, immune: [ArmWords.Freeze, ArmWords.Ignite, ArmWords.Frostbite]);
 
 /// <summary>蝙蝠领主</summary>
 public sealed class Boss5Config() : EnemyRow(
@@ -24,7 +24,7 @@ public sealed class Boss5Config() : EnemyRow(
 /// <summary>神秘领主</summary>
 public sealed class Boss6Config() : EnemyRow(
     life: 15000, speed: 0.15f, damage: 200, mass: 3, boss: true, ad: -0.5f, ice: 1, fire: 1, elec: 1, wind: 1,
-    immune: ["点燃", "麻痹", "冰冻", "冻伤"]);
+    immune: [ArmWords.Ignite, ArmWords.Palsy, ArmWords.Freeze, ArmWords.Frostbite]);
 
 /// <summary>邪恶领主</summary>
 public sealed class Boss7Config() : EnemyRow(

@@ -51,12 +51,12 @@ public abstract class EnemyConfigBase : ConfigBase
 
     public Dictionary<string, float> GetDamageReduction() => new()
     {
-        ["ad"] = DerateAd,
-        ["ice"] = DerateIce,
-        ["fire"] = DerateFire,
-        ["elec"] = DerateElec,
-        ["wind"] = DerateWind,
-        ["energy"] = DerateEnergy,
+        [ElementKeys.Physical] = DerateAd,
+        [ElementKeys.Ice] = DerateIce,
+        [ElementKeys.Fire] = DerateFire,
+        [ElementKeys.Elec] = DerateElec,
+        [ElementKeys.Wind] = DerateWind,
+        [ElementKeys.Energy] = DerateEnergy,
         ["penetrate"] = DeratePenetrate,
     };
 

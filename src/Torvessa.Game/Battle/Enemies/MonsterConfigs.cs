@@ -23,7 +23,7 @@ public sealed class Monster5Config() : EnemyRow(
 
 /// <summary>火灵</summary>
 public sealed class Monster6Config() : EnemyRow(
-    life: 3000, speed: 0.3f, damage: 20, fire: 0.5f, elec: -0.5f, immune: ["点燃", "冰冻", "冻伤"]);
+    life: 3000, speed: 0.3f, damage: 20, fire: 0.5f, elec: -0.5f, immune: [ArmWords.Ignite, ArmWords.Freeze, ArmWords.Frostbite]);
 
 /// <summary>疾风鸟</summary>
 public sealed class Monster7Config() : EnemyRow(
@@ -31,19 +31,19 @@ public sealed class Monster7Config() : EnemyRow(
 
 /// <summary>冰灵</summary>
 public sealed class Monster8Config() : EnemyRow(
-    life: 1500, speed: 0.3f, damage: 40, scale: 0.8f, ice: 0.5f, fire: -0.5f, immune: ["冰冻", "点燃", "冻伤"]);
+    life: 1500, speed: 0.3f, damage: 40, scale: 0.8f, ice: 0.5f, fire: -0.5f, immune: [ArmWords.Freeze, ArmWords.Ignite, ArmWords.Frostbite]);
 
 /// <summary>冰刺魔怪</summary>
 public sealed class Monster9Config() : EnemyRow(
-    life: 5000, speed: 0.12f, damage: 50, blocks: 999, mass: 5, fire: -1, immune: ["麻痹", "冰冻", "冻伤"]);
+    life: 5000, speed: 0.12f, damage: 50, blocks: 999, mass: 5, fire: -1, immune: [ArmWords.Palsy, ArmWords.Freeze, ArmWords.Frostbite]);
 
 /// <summary>狼魂</summary>
 public sealed class Monster10Config() : EnemyRow(
-    life: 3500, speed: 0.2f, damage: 50, fire: -0.5f, immune: ["减速"]);
+    life: 3500, speed: 0.2f, damage: 50, fire: -0.5f, immune: [ArmWords.Slow]);
 
 /// <summary>盾兽</summary>
 public sealed class Monster11Config() : EnemyRow(
-    life: 4000, speed: 0.2f, damage: 25, mass: 3, penetrate: 0.5f, immune: ["眩晕"]);
+    life: 4000, speed: 0.2f, damage: 25, mass: 3, penetrate: 0.5f, immune: [ArmWords.Dizzy]);
 
 /// <summary>双刃鬼影</summary>
 public sealed class Monster12Config() : EnemyRow(
@@ -51,7 +51,7 @@ public sealed class Monster12Config() : EnemyRow(
 
 /// <summary>雷灵</summary>
 public sealed class Monster13Config() : EnemyRow(
-    life: 2000, speed: 0.25f, damage: 25, attacks: 2, fire: -0.5f, elec: 0.5f, immune: ["麻痹"]);
+    life: 2000, speed: 0.25f, damage: 25, attacks: 2, fire: -0.5f, elec: 0.5f, immune: [ArmWords.Palsy]);
 
 /// <summary>闪避猫</summary>
 public sealed class Monster14Config() : EnemyRow(

@@ -36,8 +36,7 @@ public sealed partial class FighteManager
     {
         foreach (var armType in ArmUtil.AllArmTypes)
         {
-            var armLevel = PlayerDataConfig.GetCount(ArmUtil.ArmTypeToLevelFieldName(armType));
-            foreach (var action in ArmUtil.GetArmSkillAction(armType, armLevel)) action();
+            foreach (var action in ArmUtil.GetArmSkillAction(armType, ArmUtil.LevelOf(armType))) action();
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Torvessa.Game.Battle;
 
 /// <summary>The templates of the elite's and the boss's life bars.</summary>
-public static class BloodBarLayout
+internal static class BloodBarLayout
 {
     public static Widget Elite() => Build("EliteBlood", "badge-elite", width: 150, height: 24, textSize: 24);
 

@@ -7,12 +7,12 @@ public sealed class SkillInfoPanel : ConsumeBase
 
     private static readonly Dictionary<string, string> typeName = new()
     {
-        ["fire"] = "火",
-        ["ice"] = "冰",
-        ["elec"] = "电",
-        ["ad"] = "物理",
-        ["wind"] = "风",
-        ["energy"] = "能量",
+        [ElementKeys.Fire] = "火",
+        [ElementKeys.Ice] = "冰",
+        [ElementKeys.Elec] = "电",
+        [ElementKeys.Physical] = "物理",
+        [ElementKeys.Wind] = "风",
+        [ElementKeys.Energy] = "能量",
     };
 
     private Label nameText = null!;

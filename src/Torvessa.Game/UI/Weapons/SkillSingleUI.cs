@@ -26,7 +26,7 @@ public sealed class SkillSingleUI : TheUIBase
         Init();
     }
 
-    private ArmPropBase GetProps() => new(PlayerDataConfig.GetCount(ArmUtil.ArmTypeToLevelFieldName(armType)), armType);
+    private ArmPropBase GetProps() => new(ArmUtil.LevelOf(armType), armType);
 
     private void JudjeSatisfyUpgrade(ArmPropBase current, int chip) =>
         SceneObject.Child("RedDot").SetActive(chip >= current.chipNeed && PlayerDataConfig.money >= current.moneyNeed);

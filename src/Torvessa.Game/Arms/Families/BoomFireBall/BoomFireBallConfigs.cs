@@ -43,7 +43,7 @@ public sealed class BoomFireBallBoomConfig : ArmConfigBase
         base.Init();
         Duration = 0.5f;
         OnType = HookKeys.Enter;
-        DamageType = "fire";
+        DamageType = ElementKeys.Fire;
         MaxForce = 150;
     }
 }
@@ -68,7 +68,7 @@ public sealed class BoomFireBallFissionConfig : ArmConfigBase, IMultipleable, IP
     {
         base.Init();
         OnType = HookKeys.Enter;
-        DamageType = "fire";
+        DamageType = ElementKeys.Fire;
         ComponentStrs.Add(ArmWords.Pierce);
     }
 }
@@ -80,7 +80,7 @@ public sealed class BoomFireBallHoldConfig : ArmConfigBase
     {
         base.Init();
         OnType = HookKeys.Stay;
-        DamageType = "fire";
+        DamageType = ElementKeys.Fire;
         DamagePos = "land";
         RangeFire = 10;
         Duration = 3;

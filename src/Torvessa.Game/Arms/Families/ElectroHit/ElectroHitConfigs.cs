@@ -37,7 +37,7 @@ public sealed class ElectroHitBoomConfig : ArmConfigBase
         Duration = 0.5f;
         OnType = HookKeys.Enter;
         Tlc = 0.5f;
-        DamageType = "elec";
+        DamageType = ElementKeys.Elec;
         ComponentStrs.Add(ArmWords.Palsy);
     }
 }
@@ -56,7 +56,7 @@ public sealed class ElectroHitFissionConfig : ArmConfigBase, IMultipleable, IPen
     public override void Init()
     {
         base.Init();
-        DamageType = "elec";
+        DamageType = ElementKeys.Elec;
         OnType = HookKeys.Enter;
         Speed = 3;
         Duration = 1;
@@ -75,7 +75,7 @@ public sealed class ElectroHitHoldConfig : ArmConfigBase
     public override void Init()
     {
         base.Init();
-        DamageType = "elec";
+        DamageType = ElementKeys.Elec;
         OnType = HookKeys.Stay;
         Duration = 2;
         AttackCd = 0.5f;

@@ -41,7 +41,7 @@ public sealed class IceBloomFissionConfig : ArmConfigBase, IMultipleable, IPenet
         base.Init();
         Speed = 15;
         OnType = HookKeys.Enter;
-        DamageType = "ice";
+        DamageType = ElementKeys.Ice;
         ComponentStrs.AddRange(ArmWords.Pierce, ArmWords.Freeze);
     }
 }

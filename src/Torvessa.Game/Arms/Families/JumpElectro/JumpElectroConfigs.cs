@@ -41,7 +41,7 @@ public sealed class JumpElectroBoomConfig : ArmConfigBase
     public override void Init()
     {
         base.Init();
-        DamageType = "elec";
+        DamageType = ElementKeys.Elec;
         OnType = HookKeys.Enter;
         ComponentStrs.Add(ArmWords.Palsy);
     }

@@ -46,7 +46,7 @@ public sealed class LaserFissionConfig : LaserConfig
     {
         base.Init();
         ScopeRadius = 1;
-        DamageType = "energy";
+        DamageType = ElementKeys.Energy;
         Duration = 0.15f;
     }
 }

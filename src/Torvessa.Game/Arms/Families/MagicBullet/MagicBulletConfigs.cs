@@ -59,7 +59,7 @@ public sealed class MagicBulletFissionConfig : ArmConfigBase, IMultipleable, IPe
     {
         base.Init();
         OnType = HookKeys.Enter;
-        DamageType = "ad";
+        DamageType = ElementKeys.Physical;
         ComponentStrs.Add(ArmWords.Pierce);
     }
 }
@@ -72,7 +72,7 @@ public sealed class MagicBulletBoomConfig : ArmConfigBase
         base.Init();
         Duration = 0.5f;
         OnType = HookKeys.Enter;
-        DamageType = "ad";
+        DamageType = ElementKeys.Physical;
         Tlc = 0.5f;
     }
 }

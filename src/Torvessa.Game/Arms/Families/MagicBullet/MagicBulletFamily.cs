@@ -19,9 +19,9 @@ internal sealed class MagicBulletFamily() : ArmFamily(nameof(MagicBullet))
             Bullet.PenetrationLevel += 1;
             Bullet.addition += 0.3f;
         }),
-        new(17, "火系附魔", "魔法弹变为火系魔法弹", Picks: 1, Needs: [0], () => Enchant(Bullet, "fire", ArmWords.Ignite)),
-        new(18, "电系附魔", "魔法弹变为电系魔法弹", Picks: 1, Needs: [2], () => Enchant(Bullet, "elec", ArmWords.Palsy)),
-        new(19, "冰系附魔", "魔法弹变为冰系魔法弹", Picks: 1, Needs: [6], () => Enchant(Bullet, "ice", ArmWords.Freeze)),
+        new(17, "火系附魔", "魔法弹变为火系魔法弹", Picks: 1, Needs: [0], () => Enchant(Bullet, ElementKeys.Fire, ArmWords.Ignite)),
+        new(18, "电系附魔", "魔法弹变为电系魔法弹", Picks: 1, Needs: [2], () => Enchant(Bullet, ElementKeys.Elec, ArmWords.Palsy)),
+        new(19, "冰系附魔", "魔法弹变为冰系魔法弹", Picks: 1, Needs: [6], () => Enchant(Bullet, ElementKeys.Ice, ArmWords.Freeze)),
         new(20, "魔法弹爆破", "魔法弹爆炸", Picks: 1, Needs: [0], () => Bullet.ComponentStrs.Add(ArmWords.Boom)),
         new(21, "爆炸增幅", "魔法弹爆炸范围增加60%", Picks: 1, Needs: [20], () => Bullet.BoomChildConfig.SelfScale *= 1.6f),
         new(22, "伤害增幅", "魔法弹伤害+60%", Picks: 1, Needs: [], () => Bullet.addition += 0.6f) { IsLocked = true },
@@ -34,7 +34,7 @@ internal sealed class MagicBulletFamily() : ArmFamily(nameof(MagicBullet))
         new(25, "冰片散射", "魔法弹命中后散发四个小冰片", Picks: 1, Needs: [19], () =>
         {
             Bullet.ComponentStrs.Add(ArmWords.Fission);
-            Enchant(Splinter, "ice", ArmWords.Freeze);
+            Enchant(Splinter, ElementKeys.Ice, ArmWords.Freeze);
             Splinter.MultipleLevel = 4;
             Splinter.FreezeTime = 0.5f;
         }),

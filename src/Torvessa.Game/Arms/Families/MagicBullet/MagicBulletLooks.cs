@@ -15,18 +15,18 @@ internal static class MagicBulletLooks
 
     private static readonly Dictionary<string, (Color Color, ParticleRecipe Debris)> Elements = new()
     {
-        ["ad"] = (Arcane, Sparks(Arcane, 5, reach: 0.45f)),
-        ["fire"] = (Ember, Flames with { Count = 4, Speed = new(0.8f, 1.8f), Drag = 5, Life = new(0.25f, 0.4f) }),
-        ["ice"] = (Ice, IceShards),
-        ["elec"] = (Lightning, Zaps),
+        [ElementKeys.Physical] = (Arcane, Sparks(Arcane, 5, reach: 0.45f)),
+        [ElementKeys.Fire] = (Ember, Flames with { Count = 4, Speed = new(0.8f, 1.8f), Drag = 5, Life = new(0.25f, 0.4f) }),
+        [ElementKeys.Ice] = (Ice, IceShards),
+        [ElementKeys.Elec] = (Lightning, Zaps),
     };
 
-    public static Color ColorOf(string? element) => Elements[element ?? "ad"].Color;
+    public static Color ColorOf(string? element) => Elements[element ?? ElementKeys.Physical].Color;
 
     public static IEnumerable<SceneObject> Templates() =>
     [
         Template<MagicBullet>(Elements.Keys.Select(element => Bullet(element, length: 0.95f))),
-        Template<MagicBulletFission>(Bullet("ad", length: 0.55f), Bullet("ice", length: 0.55f, sprite: "ice-chip")),
+        Template<MagicBulletFission>(Bullet(ElementKeys.Physical, length: 0.55f), Bullet(ElementKeys.Ice, length: 0.55f, sprite: "ice-chip")),
         Explosion(),
     ];
 

@@ -12,8 +12,7 @@ internal sealed class WeaponSlot
     public WeaponSlot(SceneObject slot, string armType, Action<float> showRange)
     {
         this.armType = armType;
-        config = ConfigManager.Instance.GetConfigByClassName(armType) as ArmConfigBase
-            ?? throw new InvalidOperationException($"{armType} is no weapon.");
+        config = ArmUtil.MasterConfig(armType);
         (mask, ring) = (slot.Child<Image>("Mask"), slot.Child<Image>("Ring"));
         if (slot.FindChild("Num") is { } number) magazine = new(number.Get<Label>(), shots => $"{shots.Left}/{shots.Size}");
 

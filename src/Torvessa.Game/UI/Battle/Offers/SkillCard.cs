@@ -9,12 +9,12 @@ internal static partial class SkillCard
 
     private static readonly Dictionary<string, Colours> ByElement = new()
     {
-        ["fire"] = new("card-fire", "#CC3420"),
-        ["ice"] = new("card-ice", "#1F5CCB"),
-        ["elec"] = new("card-elec", "#5A3CD8"),
-        ["energy"] = new("card-energy", "#B85C00"),
-        ["wind"] = new("card-wind", "#0B8068"),
-        ["ad"] = new("card-steel", "#33568F"),
+        [ElementKeys.Fire] = new("card-fire", "#CC3420"),
+        [ElementKeys.Ice] = new("card-ice", "#1F5CCB"),
+        [ElementKeys.Elec] = new("card-elec", "#5A3CD8"),
+        [ElementKeys.Energy] = new("card-energy", "#B85C00"),
+        [ElementKeys.Wind] = new("card-wind", "#0B8068"),
+        [ElementKeys.Physical] = new("card-steel", "#33568F"),
     };
 
     public static void Fill(SceneObject card, SkillNode skill)
