@@ -9,6 +9,6 @@ public static class BeginScene
     [
         new SceneObject("Managers").With(new ConfigManager(), new AudioManager()),
         new SceneObject("LastingManagers").With(new ADManager(), new EnemySpritsManager(), new MissionManager()),
-        Canvas.Create("UICanvas").Children(BeginPageLayout.Build()),
+        Canvas.Create(UIManager.CanvasName).Children(BeginPageLayout.Build()),
     ];
 }

@@ -30,7 +30,7 @@ public static class FightScene
         GlareLimit.Build(),
         Scenery(),
         Canvas.Create(BloodControl.CanvasName, order: -1),
-        Canvas.Create("UICanvas").Children(
+        Canvas.Create(UIManager.CanvasName).Children(
             BattleDisplayLayout.Build(), SkillSelectPanelLayout.Build(), PausePanelLayout.Build(), VerdictLayout.Build()),
     ];
 

@@ -12,7 +12,7 @@ public static class LaunchScene
         [
             // First, so that it hears all that the others log.
             new SceneObject("LogManager").With(new LogManager()),
-            Canvas.Create("UICanvas").Children(UpdateScreenLayout.Build(), log),
+            Canvas.Create(UIManager.CanvasName).Children(UpdateScreenLayout.Build(), log),
             new SceneObject("ResourceManager").With(new ResourceManager
             {
                 Settings = AssetSettings.Read(Runtime.Current.Settings),

@@ -12,6 +12,6 @@ public static class MainScene
         new SceneObject("AssetCache").With(new AssetCacheManager()),
         new SceneObject("UIPools"),
         .. MainMenuLayout.Build(),
-        Canvas.Create("UICanvas", order: 2).Children(SummaryLayout.Build()),
+        Canvas.Create(UIManager.CanvasName, order: 2).Children(SummaryLayout.Build()),
     ];
 }

@@ -19,5 +19,5 @@ internal static class OtherArmLayout
     // Mirrored, so that the icon comes back clockwise.
     private static Widget CooldownMask() => Ui.Icon("Mask", "disc", ButtonSize - 10).Scaled(-1, 1)
         .Tinted(Color.Hex(0x120C2E, 0.7f))
-        .Set<Image>(mask => (mask.FillMethod, mask.FillAmount) = (FillMethod.Radial, 0));
+        .AsDial();
 }

@@ -26,7 +26,7 @@ public static partial class ArmUtil
 
     public static string ArmTypeToLevelFieldName(string armType) => "levelArm" + ArmTypeToId(armType);
 
-    public static string ArmTypeToChipFieldName(string armType) => "armChip" + ArmTypeToId(armType);
+    public static string ArmTypeToChipFieldName(string armType) => ItemFactory.ArmChip + ArmTypeToId(armType);
 
     public static string ArmTypeToChipResName(string armType) => "chip_" + armType;
 

@@ -50,7 +50,7 @@ public sealed class BattlePanels
 
     private static bool IsOpen(SceneObject? panel) => panel is { IsActive: true, IsDoomed: false };
 
-    private static SceneObject? FindPanel(string name) => Stage.Find("UICanvas")?.FindChild(name);
+    private static SceneObject? FindPanel(string name) => Stage.Find(UIManager.CanvasName)?.FindChild(name);
 
     /// <summary>Skills are drawn only when their turn has come, so that they take account of every earlier pick.</summary>
     private static List<SkillNode> Draw(SkillPanelMode mode)

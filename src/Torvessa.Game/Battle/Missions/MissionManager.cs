@@ -26,6 +26,8 @@ public sealed class MissionManager : ManagerBase<MissionManager>
 
     private List<MissionRecord> PassRecords => PlayerDataConfig.PassRecords;
 
+    public void Choose(int id) => mr = GetMissionRecordById(id);
+
     /// <summary>The saved record of a mission, or a new one that is not saved yet.</summary>
     public MissionRecord GetMissionRecordById(int id)
     {
@@ -67,7 +69,7 @@ public sealed class MissionManager : ManagerBase<MissionManager>
 
     protected override void AwakeCallBack() => SceneObject.OutlivesScene = true;
 
-    protected override void OnStart() => mr = GetMissionRecordById(CurrentMaxPassId);
+    protected override void OnStart() => Choose(CurrentMaxPassId);
 
     protected override void OnApplicationQuit() => ClaimRewards();
 

@@ -4,7 +4,7 @@ namespace Torvessa.Game.Battle;
 public static class MissionRewards
 {
     private const int MostJewels = 5;
-    private const int EquipmentPlaces = 6;
+    private const int EquipmentPlaces = PlayerDataConfig.PlaceCount;
     private const int WeaponsWithChips = 5;
 
     public static List<ItemBase> GetItems(MissionBase mission, int innerLevel, bool isHellMode)
@@ -28,7 +28,7 @@ public static class MissionRewards
 
     private static JewelBase RandomJewel(MissionBase mission)
     {
-        var place = Rng.Gameplay.Range(1, EquipmentPlaces + 1);
+        var place = ItemUtil.RandomPlaceId();
         var grade = ItemUtil.GetRandomLevel(mission.JewelProbDict, 1);
         return ItemFactory.RollJewel(grade, place);
     }

@@ -1,7 +1,7 @@
 namespace Torvessa.Game.Economy;
 
 /// <summary>Raises the level of an equipment place. One view travels to the page on show, and leaves a copy to slide out.</summary>
-public sealed class EquipmentUpgradePanel : PageSwitcher
+public sealed class EquipmentUpgradePanel : SwitcherColor
 {
     private Button confirm = null!;
     private Image chipImg = null!;
@@ -28,8 +28,6 @@ public sealed class EquipmentUpgradePanel : PageSwitcher
         UpdateInfo(currentPageIndex);
     }
 
-    protected override void ClickCallBack(int idx) => btns.MarkByAlpha(idx);
-
     // Chips may have been won since it was last open.
     protected override void OnEnable() => UpdateInfo(shownIdx);
 
@@ -51,11 +49,12 @@ public sealed class EquipmentUpgradePanel : PageSwitcher
     {
         if (consumeBase is null) return;
         shownIdx = idx;
-        var (levelField, chip) = ($"levelPlace{idx + 1}", $"equipmentChip{idx + 1}");
+        var placeId = idx + 1;
+        var (levelField, chip) = (ItemUtil.PlaceIdToLevelFieldName(placeId), ItemUtil.PlaceIdToChipFieldName(placeId));
         var level = PlayerDataConfig.GetCount(levelField);
         var (money, chips) = (Constant.upgradeMoneyNeed.At(level), Constant.upgradeChipNeed.At(level));
 
-        ShowPlace(idx + 1, level);
+        ShowPlace(placeId, level);
         moneyCount.Text = ToolManager.Instance.GenerateNeedCountText("money", money);
         chipCount.Text = ToolManager.Instance.GenerateNeedCountText(chip, chips);
         ItemUtil.SetSprite(chipImg.SceneObject, chip);
@@ -72,7 +71,7 @@ public sealed class EquipmentUpgradePanel : PageSwitcher
     private void ShowPlace(int placeId, int level)
     {
         ItemUtil.SetSprite(upgradePanel.Child("Backdrop"), EquipmentsLayout.Backdrop(placeId));
-        ItemUtil.SetSprite(upgradePanel.Child("Pic"), $"place{placeId}");
+        ItemUtil.SetSprite(upgradePanel.Child("Pic"), ItemUtil.PlaceIdToResName(placeId));
         upgradePanel.Child<Label>("Name").Text = ItemUtil.PlaceIdToPlaceName(placeId);
         upgradePanel.Child<Label>("Level").Text = $"LV{level}";
         upgradePanel.Child<Label>("NextLevel").Text = $"LV{level + 1}";

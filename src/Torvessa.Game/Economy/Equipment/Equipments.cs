@@ -30,7 +30,7 @@ public sealed class Equipments : TheUIBase
 
     private void OnDataChange(string fieldName)
     {
-        if (fieldName == nameof(PlayerDataConfig.jewelChange) || fieldName.Contains("levelPlace")) ChangeEmbedUIColor();
+        if (fieldName == nameof(PlayerDataConfig.jewelChange) || ItemUtil.IsPlaceLevelField(fieldName)) ChangeEmbedUIColor();
     }
 
     private void BindButtons()
@@ -53,8 +53,11 @@ public sealed class Equipments : TheUIBase
         }
     }
 
-    private void ChangeLevel(int placeId) =>
-        EquipmentButtons[placeId - 1].SceneObject.Child<Label>("Level").Text = $"LV{PlayerDataConfig.GetCount("levelPlace" + placeId)}";
+    private void ChangeLevel(int placeId)
+    {
+        var level = PlayerDataConfig.GetCount(ItemUtil.PlaceIdToLevelFieldName(placeId));
+        EquipmentButtons[placeId - 1].SceneObject.Child<Label>("Level").Text = $"LV{level}";
+    }
 
     private void ShowPlaceJewel(int placeId)
     {

@@ -18,7 +18,7 @@ internal static class EquipmentsLayout
 
     /// <summary>A bar with one button for each place.</summary>
     public static Widget PlaceChoices(string name) =>
-        Ui.Choices(name, PlaceIds.Select(placeId => (ItemUtil.PlaceIdToPlaceName(placeId), $"place{placeId}")));
+        Ui.Choices(name, PlaceIds.Select(placeId => (ItemUtil.PlaceIdToPlaceName(placeId), ItemUtil.PlaceIdToResName(placeId))));
 
     private static Widget Card(int placeId)
     {
@@ -28,7 +28,7 @@ internal static class EquipmentsLayout
             .Children(
                 Ui.Text("Name", ItemUtil.PlaceIdToPlaceName(placeId), Theme.Heading.Resized(21)).AlongTop(28, distance: 7),
                 Ui.Picture("Backdrop", Backdrop(placeId)).Sized(108, 106).At(Anchor.Top, 0, -91).Children(
-                    Ui.Icon("Icon", $"place{placeId}", 86).At(Anchor.Center, 0, 4)),
+                    Ui.Icon("Icon", ItemUtil.PlaceIdToResName(placeId), 86).At(Anchor.Center, 0, 4)),
                 Ui.Picture("LevelPlate", "pill").Sized(68, 27).At(Anchor.TopRight, -42, -134).Children(
                     Ui.Text("Level", "", Theme.Heading.Resized(18))),
                 Dots("Sockets", () => Ui.Icon("Socket", "jewel-socket", DotSize)),

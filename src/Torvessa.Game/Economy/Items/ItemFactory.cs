@@ -3,8 +3,12 @@ namespace Torvessa.Game.Economy;
 /// <summary>Makes item stacks from their keys, and jewels.</summary>
 public static class ItemFactory
 {
-    private const string ArmChip = "armChip";
-    private const string EquipmentChip = "equipmentChip";
+    /// <summary>With an arm id after it, the key of that weapon's chips.</summary>
+    public const string ArmChip = "armChip";
+
+    /// <summary>With a place id after it, the key of that place's chips.</summary>
+    public const string EquipmentChip = "equipmentChip";
+
     private const int ArmChipId = 506;
     private const int EquipmentChipId = 508;
     private const int ChipLevel = 3;
@@ -43,7 +47,7 @@ public static class ItemFactory
     public static ItemBase CreateArmChip((int ArmId, int Count) res) => Create(ArmChip + res.ArmId, res.Count);
 
     public static ItemBase CreateEquipmentChip((int PlaceIndex, int Count) res) =>
-        Create(EquipmentChip + (res.PlaceIndex + 1), res.Count);
+        Create(ItemUtil.PlaceIdToChipFieldName(res.PlaceIndex + 1), res.Count);
 
     private static ItemBase Chip(int id, string resName, string description, int count) =>
         new() { id = id, level = ChipLevel, count = count, resName = resName, description = description };

@@ -1,6 +1,6 @@
 namespace Torvessa.Game.Economy;
 
-// How grades and equipment places are named and coloured.
+// How grades are named and coloured.
 public static partial class ItemUtil
 {
     private static readonly Grade[] Grades =
@@ -15,8 +15,6 @@ public static partial class ItemUtil
         new("#D7290F", "red", "技能核心", "skillCore"),
     ];
 
-    private static readonly string[] PlaceNames = ["法球", "腰带", "戒指", "头冠", "匕首", "吊坠"];
-
     public static string LevelToColorHex(int level) => Row(Grades, level).Hex;
 
     public static Color LevelToColor(int level) => HexToColor(LevelToColorHex(level));
@@ -24,11 +22,12 @@ public static partial class ItemUtil
     /// <summary>The colour's word, which names the sprite of the item's border.</summary>
     public static string LevelToColorString(int level) => Row(Grades, level).ColorWord;
 
+    /// <summary>The sprite that shines behind an item's large picture.</summary>
+    public static string LevelToBloomResName(int level) => LevelToColorString(level) + "Border";
+
     public static string LevelToJewelSimpleName(int level) => Row(Grades, level).Name;
 
     public static string LevelToJewelResName(int level) => Row(Grades, level).Sprite;
-
-    public static string PlaceIdToPlaceName(int placeId) => Row(PlaceNames, placeId);
 
     public static Color HexToColor(string hex)
     {
@@ -36,21 +35,6 @@ public static partial class ItemUtil
         Log.Error("Invalid hex color code: " + hex);
         return Color.White;
     }
-
-    public static void ChangeTextColor(SceneObject target, int level)
-    {
-        if (target.Find<Label>() is { } label) label.Style = label.Style with { Color = LevelToColor(level), BottomColor = null };
-        else Log.Error($"{target} has no {nameof(Label)}.");
-    }
-
-    public static void WriteInGradeColor(SceneObject target, string text, int level)
-    {
-        target.Get<Label>().Text = text;
-        ChangeTextColor(target, level);
-    }
-
-    public static void SetSprite(SceneObject target, string resName) =>
-        target.Get<Image>().Sprite = CommonUtil.GetAssetByName<Sprite>(resName);
 
     private static T Row<T>(T[] table, int number) =>
         number >= 1 && number <= table.Length ? table[number - 1] : throw new NotImplementedException();

@@ -39,9 +39,14 @@ public sealed partial class JewelHandleUIBase
     private void OnUnembedButtonClick(int index)
     {
         if (index >= PlaceJewels.Count) return;
-        PlayerDataConfig.jewels.Add(PlaceJewels[index]);
-        PlaceJewels.RemoveAt(index);
+        MoveToBag(index);
         AnnounceChange();
+    }
+
+    private void MoveToBag(int socket)
+    {
+        PlayerDataConfig.jewels.Add(PlaceJewels[socket]);
+        PlaceJewels.RemoveAt(socket);
     }
 
     /// <summary>A place holds one jewel of each affix at most, and only a higher grade pushes it out.</summary>
@@ -60,11 +65,7 @@ public sealed partial class JewelHandleUIBase
     {
         if (JewelInfo is not { } stack) return;
         stack.SubtractCount(1);
-        if (index < PlaceJewels.Count)
-        {
-            PlayerDataConfig.jewels.Add(PlaceJewels[index]);
-            PlaceJewels.RemoveAt(index);
-        }
+        if (index < PlaceJewels.Count) MoveToBag(index);
 
         PlaceJewels.Insert(index, stack.Clone());
         AnnounceChange();

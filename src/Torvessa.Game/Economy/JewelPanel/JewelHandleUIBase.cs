@@ -67,7 +67,7 @@ public sealed partial class JewelHandleUIBase : TheUIBase
     {
         var count = PlayerDataConfig.jewels.Where(itemInfo.Equals).Sum(stack => stack.count);
         ItemUtil.SetSprite(SceneObject.Child("Pic"), itemInfo.resName);
-        ItemUtil.SetSprite(SceneObject.Child("Bloom"), ItemUtil.LevelToColorString(itemInfo.level) + "Border");
+        ItemUtil.SetSprite(SceneObject.Child("Bloom"), ItemUtil.LevelToBloomResName(itemInfo.level));
         (simpleName.Text, desContent.Text) = (itemInfo.simpleName, itemInfo.description);
         (countText.Text, placeText.Text) = ($"{count}", ItemUtil.PlaceIdToPlaceName(itemInfo.placeId));
         ChangeTextsColor();

@@ -64,8 +64,7 @@ public sealed partial class Draw : SingleConsumeBase
         }
 
         // Taking the keys, which follows in the same press, saves the bag.
-        var place = Rng.Gameplay.Range(1, PlayerDataConfig.PlaceCount + 1);
-        var jewel = ItemFactory.RollJewel(grade, place);
+        var jewel = ItemFactory.RollJewel(grade, ItemUtil.RandomPlaceId());
         PlayerDataConfig.jewels.Add(jewel);
         return jewel;
     }

@@ -18,5 +18,5 @@ public sealed record Wish(string Title, IReadOnlyDictionary<int, float> selected
     private static readonly Wish Blue = new("蓝色祈愿", ItemUtil.probDictBlue, "guaranteeBlue", 3, "wish-chest-blue");
     private static readonly Wish Purple = new("紫色祈愿", ItemUtil.probDictPurple, "guaranteePurple", 4, "wish-chest-purple");
 
-    public static Wish Of(ProbabilityType colour) => colour == ProbabilityType.ProbDict2 ? Purple : Blue;
+    public static Wish Of(ProbabilityType color) => color == ProbabilityType.ProbDict2 ? Purple : Blue;
 }

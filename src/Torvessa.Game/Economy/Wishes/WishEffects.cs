@@ -9,9 +9,9 @@ internal static class WishEffects
     /// <summary>A grade's colour, bright enough to shine against the night.</summary>
     public static Color GlowOf(int grade)
     {
-        var colour = ItemUtil.LevelToColor(grade);
-        var peak = Math.Max(colour.R, Math.Max(colour.G, colour.B));
-        return Color.Lerp(new(colour.R / peak, colour.G / peak, colour.B / peak), Color.White, 0.15f);
+        var color = ItemUtil.LevelToColor(grade);
+        var peak = Math.Max(color.R, Math.Max(color.G, color.B));
+        return Color.Lerp(new(color.R / peak, color.G / peak, color.B / peak), Color.White, 0.15f);
     }
 
     public static void Explode(Widget layer, Vector2 point, int grade)
@@ -47,8 +47,8 @@ internal static class WishEffects
         }
     }
 
-    private static void Emit(Widget layer, Vector2 point, string sprite, float size, Color colour, Flare flare) =>
-        Ui.Icon("Flare", sprite, size).Tinted(colour).At(Anchor.BottomLeft, point.X, point.Y)
+    private static void Emit(Widget layer, Vector2 point, string sprite, float size, Color color, Flare flare) =>
+        Ui.Icon("Flare", sprite, size).Tinted(color).At(Anchor.BottomLeft, point.X, point.Y)
             .Set<Image>(image => image.Blend = Blend.Additive)
             .With(flare)
             .SetParent(layer);

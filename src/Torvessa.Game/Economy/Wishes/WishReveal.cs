@@ -10,7 +10,7 @@ public sealed class WishReveal : TheUIBase
 
     public static void Open(Wish wish, IReadOnlyList<ItemBase> results, Action closed)
     {
-        var panel = CommonUtil.Instantiate("DrawPanel", Stage.Find("UICanvas")).Add<WishReveal>();
+        var panel = CommonUtil.Instantiate("DrawPanel", Stage.Find(UIManager.CanvasName)).Add<WishReveal>();
         panel.Run(panel.GenerateUI(wish, results, closed));
     }
 

@@ -24,15 +24,15 @@ internal static class WishRevealLayout
     /// <summary>The light behind a result, and its name beneath, which no neighbour's light may cover.</summary>
     public static IEnumerable<Widget> Halo(ItemBase item, bool isRare, Vector2 point, float scale)
     {
-        var (colour, size, nameSize) = (WishEffects.GlowOf(item.level), ItemSlotLayout.Size.X * scale, MathF.Round(18 * scale));
+        var (color, size, nameSize) = (WishEffects.GlowOf(item.level), ItemSlotLayout.Size.X * scale, MathF.Round(18 * scale));
         yield return Light("glow", isRare ? 2.6f : 2, isRare ? 1 : 0.5f).With(new Sway { Flicker = 0.3f });
         if (isRare) yield return Light("rays-white", 2.5f, 1).With(new Sway { Spin = -40 });
-        yield return Ui.Text("Name", item.simpleName, Theme.Body.Resized(nameSize)).Tinted(colour).Sorted(1).With(new PopIn())
+        yield return Ui.Text("Name", item.simpleName, Theme.Body.Resized(nameSize)).Tinted(color).Sorted(1).With(new PopIn())
             .Sized(size * 1.3f, nameSize * 1.4f)
             .At(Anchor.BottomLeft, point.X, point.Y - size / 2 - nameSize * 0.85f);
 
         Widget Light(string sprite, float spread, float alpha) =>
-            Ui.Icon("Halo", sprite, size * spread).Tinted(colour.WithAlpha(alpha)).At(Anchor.BottomLeft, point.X, point.Y).With(new PopIn());
+            Ui.Icon("Halo", sprite, size * spread).Tinted(color.WithAlpha(alpha)).At(Anchor.BottomLeft, point.X, point.Y).With(new PopIn());
     }
 
     private static IEnumerable<Widget> TenPlaces() => RowLengths.SelectMany((length, row) =>

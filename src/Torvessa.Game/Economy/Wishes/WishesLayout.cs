@@ -23,25 +23,25 @@ internal static class WishesLayout
                 Ui.Text("Line", line, Theme.Body.Resized(32).Left()).Fill(new Insets(Left: 190)))));
     }
 
-    private static Widget Card(string name, ProbabilityType colour, string key, string face)
+    private static Widget Card(string name, ProbabilityType color, string key, string face)
     {
-        var wish = Wish.Of(colour);
+        var wish = Wish.Of(color);
         var guarantee = Ui.Paragraph("Guarantee", GuaranteeLine(wish), Theme.Body.Resized(22)).AlongTop(84, distance: 468, margin: 22);
         return Ui.Picture(name, face).Sized(CardSize.X, CardSize.Y)
             .Bordered(CardSize.X / AssetStore.RequiredSprite(face).Size.X)
             .Children(
                 Ui.Icon("Rays", "rays-white", 290).Tinted(Color.White.WithAlpha(0.4f)).At(Anchor.Top, 0, -232).With(new Sway { Spin = 10 }),
                 Ui.Text("Name", wish.Title, Theme.Title).AlongTop(54, distance: 54),
-                Ui.Icon("Chest", wish.Chest, 256).At(Anchor.Top, 0, -226).With(new Sway { Bob = 5, Phase = (int)colour / 2f }),
+                Ui.Icon("Chest", wish.Chest, 256).At(Anchor.Top, 0, -226).With(new Sway { Bob = 5, Phase = (int)color / 2f }),
                 Prizes(wish).At(Anchor.Top, 0, -376),
                 Ui.Button("Odds", "查看概率", Theme.Quiet, 150, 50).At(Anchor.Top, 0, -434)
-                    .With(new ShowProb { probabilitySelection = colour }),
+                    .With(new ShowProb { probabilitySelection = color }),
                 guarantee,
                 WishButton(1, Theme.Info).At(Anchor.Bottom, 0, 192),
                 WishButton(10, Theme.Primary).At(Anchor.Bottom, 0, 94));
 
         Widget WishButton(int count, ButtonLook look) => Ui.Button($"Draw{count}", $"祈愿×{count}", look, 246, 88, icon: key)
-            .With(new Draw { itemName = key, consumeCount = count, probabilitySelection = colour, guaranteeText = guarantee.Get<Label>() });
+            .With(new Draw { itemName = key, consumeCount = count, probabilitySelection = color, guaranteeText = guarantee.Get<Label>() });
     }
 
     private static Widget Prizes(Wish wish) => Ui.Picture("Prizes", "pill").Sized(262, 46)

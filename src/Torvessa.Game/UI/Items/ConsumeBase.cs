@@ -40,12 +40,3 @@ public class ConsumeBase : TheUIBase
 
     public sealed record ConsumableItem(string itemName, int consumeCount);
 }
-
-/// <summary>A panel that spends one kind of item.</summary>
-public abstract class SingleConsumeBase : ConsumeBase
-{
-    public abstract string ItemName { get; }
-    public abstract int ConsumeCount { get; }
-
-    public override IReadOnlyList<ConsumableItem> ConsumeItemsData => [new(ItemName, ConsumeCount)];
-}

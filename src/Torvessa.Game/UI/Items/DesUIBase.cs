@@ -20,7 +20,7 @@ public sealed class DesUIBase : TheUIBase
         ItemUtil.WriteInGradeColor(SceneObject.Child("SimpleName"), itemInfo.simpleName, itemInfo.level);
         ItemUtil.WriteInGradeColor(SceneObject.Child("Content"), itemInfo.description, itemInfo.level);
         ItemUtil.SetSprite(SceneObject.Child("Pic"), itemInfo.resName);
-        ItemUtil.SetSprite(SceneObject.Child("Bloom"), ItemUtil.LevelToColorString(itemInfo.level) + "Border");
+        ItemUtil.SetSprite(SceneObject.Child("Bloom"), ItemUtil.LevelToBloomResName(itemInfo.level));
 
         useAbout.SceneObject.SetActive(itemInfo.HaveUse);
         useAbout.CanMaxCountFunc = () => PlayerDataConfig.GetCount(itemInfo.resName);
@@ -41,7 +41,7 @@ public sealed class DesUIBase : TheUIBase
         }
 
         if (rewards.Count > 0) ToolManager.Instance.GetReward(CommonUtil.ToTupleList(rewards), jewels: null, isShow: true);
-        PlayerDataConfig.UpdateValueAdd("itemChange", 1);
+        PlayerDataConfig.UpdateValueAdd(nameof(PlayerDataConfig.itemChange), 1);
         useAbout.ValidateCount();
     }
 

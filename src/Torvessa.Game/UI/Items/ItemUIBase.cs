@@ -40,7 +40,7 @@ public class ItemUIBase : TheUIBase
 
         var isJewel = itemInfo.id < FirstItemId;
         SceneObject.Child("PlaceBadge").SetActive(isJewel);
-        if (isJewel) ItemUtil.SetSprite(SceneObject.Child("Place"), $"place{itemInfo.placeId}");
+        if (isJewel) ItemUtil.SetSprite(SceneObject.Child("Place"), ItemUtil.PlaceIdToResName(itemInfo.placeId));
         SceneObject.Child("Lock").SetActive(itemInfo.isLock);
         SceneObject.Get<Button>().SetListener(ShowDes);
     }

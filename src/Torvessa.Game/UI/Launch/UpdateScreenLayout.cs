@@ -8,7 +8,7 @@ internal static class UpdateScreenLayout
     public static Widget Build()
     {
         var screen = Ui.Page("UpdateScreen", "back_title").Children(
-            Ui.Picture("Logo", "title-logo").FromTopLeft(360, 200).With(new Sway { Bob = 5, Period = 4 }),
+            Ui.Logo(),
             Ui.Animated("Hero", "hero-back_idle", 330).FromTopLeft(360, 905),
             BusySign().FromTopLeft(360, 1082),
             Progress().FromTopLeft(360, 1082),

@@ -3,6 +3,9 @@ namespace Torvessa.Game.UI;
 // The small plates and ornaments that several screens show.
 public static partial class Ui
 {
+    /// <summary>The title, which stays in its place from start-up to the start page.</summary>
+    public static Widget Logo() => Picture("Logo", "title-logo").FromTopLeft(360, 200).With(new Sway { Bob = 5, Period = 4 });
+
     /// <summary>Light that turns slowly behind a prize.</summary>
     public static Widget Rays(float size, float spin = 14) => Icon("Rays", "rays", size).With(new Sway { Spin = spin });
 

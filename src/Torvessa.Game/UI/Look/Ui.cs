@@ -79,6 +79,10 @@ public static partial class Ui
     /// <summary>Draws the borders of a sliced picture thicker or thinner.</summary>
     public static Widget Bordered(this Widget widget, float scale) => widget.Set<Image>(image => image.SliceScale = scale);
 
+    /// <summary>Turns a picture into a dial, empty at first, that fills round its centre.</summary>
+    public static Widget AsDial(this Widget widget) =>
+        widget.Set<Image>(image => (image.FillMethod, image.FillAmount) = (FillMethod.Radial, 0));
+
     /// <summary>Makes the pointer hit the widget.</summary>
     public static Widget Solid(this Widget widget) =>
         widget.Find<Graphic>() is null ? widget.With(new HitArea()) : widget.Set<Graphic>(graphic => graphic.RaycastTarget = true);

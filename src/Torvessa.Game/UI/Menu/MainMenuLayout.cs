@@ -11,7 +11,7 @@ internal static class MainMenuLayout
         new("角色", "tab-player", PlayerPageLayout.Build),
         new("战斗", "tab-battle", FightPageLayout.Build),
         new("技能", "tab-skill", SkillPageLayout.Build),
-        new("其他", "tab-other", OtherPage.Build),
+        new("其他", "tab-other", OtherPageLayout.Build),
     ];
 
     public static IEnumerable<Widget> Build()

@@ -57,13 +57,13 @@ public sealed class FightPage : TheUIBase
     protected override void OnEnable()
     {
         // Each scene reads the player's record anew, and the chests must be marked in this scene's.
-        MissionManager.Instance.mr = MissionManager.Instance.GetMissionRecordById(mr.missionId);
+        MissionManager.Instance.Choose(mr.missionId);
         ChangeNeed();
     }
 
     private void SwitchLevel(int id, Action slide)
     {
-        MissionManager.Instance.mr = MissionManager.Instance.GetMissionRecordById(id);
+        MissionManager.Instance.Choose(id);
         ChangeNextImage();
         slide();
         ChangeNeed();

@@ -3,6 +3,9 @@ namespace Torvessa.Game.UI;
 /// <summary>A scene's popups: a stack in which each lies over a mask of its own, and the gate that every click passes.</summary>
 public sealed partial class UIManager : ManagerBase<UIManager>
 {
+    /// <summary>The canvas of each scene on which popups open.</summary>
+    public const string CanvasName = "UICanvas";
+
     private const float SelfDestroyDelay = 0.1f;
 
     private readonly List<Popup> uiStack = [];
@@ -44,7 +47,7 @@ public sealed partial class UIManager : ManagerBase<UIManager>
     protected override void AwakeCallBack()
     {
         PointerEvents.ClickDispatch = OnPointerClick;
-        uiCanvas = Stage.Find("UICanvas");
+        uiCanvas = Stage.Find(CanvasName);
         if (uiCanvas is null) Log.Error("UICanvas not found. Please make sure there is a Canvas in the scene.");
     }
 

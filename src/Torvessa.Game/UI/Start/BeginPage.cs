@@ -3,7 +3,7 @@ namespace Torvessa.Game.UI;
 /// <summary>The start page: its button opens the main menu, and its dialog shows the change notice.</summary>
 public sealed class BeginPage : TheUIBase
 {
-    public required SceneObject dialog { get; init; }
+    private Widget dialog = null!;
 
     public static void LoadScene() => Stage.Load(MainScene.Name);
 
@@ -17,6 +17,8 @@ public sealed class BeginPage : TheUIBase
     public void OpenDialog() => dialog.SetActive(true);
 
     public void CloseDialog() => dialog.SetActive(false);
+
+    protected override void OnAwake() => AutoInjectFields();
 
     protected override void OnStart() => Log.Info("开始页面");
 }

@@ -1,7 +1,7 @@
 namespace Torvessa.Game.UI;
 
 /// <summary>Marks the open tab by showing only that button's own image.</summary>
-public sealed class SwitcherColor : PageSwitcher
+public class SwitcherColor : PageSwitcher
 {
     protected override void ClickCallBack(int idx) => btns.MarkByAlpha(idx);
 }

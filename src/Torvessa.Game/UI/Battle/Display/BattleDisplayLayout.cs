@@ -60,10 +60,7 @@ internal static class BattleDisplayLayout
     private static Widget Slot(string name, float size) => Ui.Picture(name, "slot").Sized(size).Solid()
         .Bordered(size / 96)
         .Children(
-            Dial("Mask", "slot-shade"),
+            Ui.Picture("Mask", "slot-shade").Fill().AsDial(),
             Ui.Rim(size / 96).Hidden(),
-            Dial("Ring", "slot-glow"));
-
-    private static Widget Dial(string name, string sprite) =>
-        Ui.Picture(name, sprite).Fill().Set<Image>(dial => (dial.FillMethod, dial.FillAmount) = (FillMethod.Radial, 0));
+            Ui.Picture("Ring", "slot-glow").Fill().AsDial());
 }

@@ -5,9 +5,9 @@ namespace Torvessa.Game.UI;
 /// <summary>Writes a skill on a card, in the colours of its weapon's element.</summary>
 internal static partial class SkillCard
 {
-    private static readonly Colours HeroGun = new("card-arcane", "#7A2FD0");
+    private static readonly Colors HeroGun = new("card-arcane", "#7A2FD0");
 
-    private static readonly Dictionary<string, Colours> ByElement = new()
+    private static readonly Dictionary<string, Colors> ByElement = new()
     {
         [ElementKeys.Fire] = new("card-fire", "#CC3420"),
         [ElementKeys.Ice] = new("card-ice", "#1F5CCB"),
@@ -19,15 +19,15 @@ internal static partial class SkillCard
 
     public static void Fill(SceneObject card, SkillNode skill)
     {
-        var colours = ColoursOf(skill);
-        ItemUtil.SetSprite(card, colours.Face);
+        var colors = ColorsOf(skill);
+        ItemUtil.SetSprite(card, colors.Face);
         ItemUtil.SetSprite(card.Child("Icon"), skill.resName ?? "icon_Other");
         card.Child<Label>("SkillName").Text = skill.skillName;
-        card.Child<Label>("Desc").Text = Gain().Replace(skill.desc, $"<color={colours.Ink}>$0</color>");
+        card.Child<Label>("Desc").Text = Gain().Replace(skill.desc, $"<color={colors.Ink}>$0</color>");
     }
 
     // Only its picture tells which weapon a skill belongs to.
-    private static Colours ColoursOf(SkillNode skill) =>
+    private static Colors ColorsOf(SkillNode skill) =>
         Array.Find(ArmStats.All, arm => arm.Icon == skill.resName) is { Type: not nameof(MagicBullet) } weapon
             ? ByElement[weapon.Element]
             : HeroGun;
@@ -36,5 +36,5 @@ internal static partial class SkillCard
     [GeneratedRegex(@"(?<=^学习).+|[+-]?\d+(\.\d+)?[%s]?")]
     private static partial Regex Gain();
 
-    private sealed record Colours(string Face, string Ink);
+    private sealed record Colors(string Face, string Ink);
 }

@@ -7,6 +7,12 @@ public sealed class WallController : TheUIBase
 
     private static readonly Color FlashColor = new(1, 0, 0, 0.2f);
 
+    private Image bar = null!;
+    private Label blood = null!;
+
+    // The template of the floating messages.
+    private Label bloodChangeText = null!;
+
     // Its first children are the wall's pictures, one for each stage.
     private SceneObject walls = null!;
     private Readout<(int Life, int Immunity)> figure = null!;
@@ -26,18 +32,13 @@ public sealed class WallController : TheUIBase
         Zero,
     }
 
-    public required Image bar { get; init; }
-    public required Label blood { get; init; }
-
-    /// <summary>The template of the floating messages.</summary>
-    public required Label bloodChangeText { get; init; }
-
     public HealthStage currentStage { get; private set; }
 
     private static WallConfig WallConfig => WallDefence.Config;
 
     protected override void OnStart()
     {
+        AutoInjectFields();
         walls = Stage.Root.Child("walls");
         figure = new(blood, wall => Figure(wall.Life, wall.Immunity));
         messages = new(bloodChangeText);

@@ -3,17 +3,8 @@ namespace Torvessa.Game.UI;
 /// <summary>The wall's life bar with its figure.</summary>
 internal static class WallDisplayLayout
 {
-    public static Widget Build()
-    {
-        var display = Ui.Bar("WallLife", "bar", "bar-green", 690, 36).Children(
-            Ui.Text("blood", "", Theme.Body.Resized(25)),
-            Ui.Text("bloodChangeText", "", Theme.Body.Resized(30) with { OutlineWidth = 4.5f })
-                .Sized(120, 42).At(Anchor.Center, 0, 32).Hidden());
-        return display.With(new WallController
-        {
-            bar = display.Child<Image>("bar"),
-            blood = display.Child<Label>("blood"),
-            bloodChangeText = display.Child<Label>("bloodChangeText"),
-        });
-    }
+    public static Widget Build() => Ui.Bar("WallLife", "bar", "bar-green", 690, 36).With(new WallController()).Children(
+        Ui.Text("blood", "", Theme.Body.Resized(25)),
+        Ui.Text("bloodChangeText", "", Theme.Body.Resized(30) with { OutlineWidth = 4.5f })
+            .Sized(120, 42).At(Anchor.Center, 0, 32).Hidden());
 }
