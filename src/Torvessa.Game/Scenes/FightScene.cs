@@ -6,7 +6,7 @@ public static class FightScene
     public const string Name = "Fight";
     public const float BackgroundAlpha = 187 / 255f;
 
-    private const int WallStages = 4;
+    private static readonly int WallStages = Enum.GetValues<WallController.HealthStage>().Length;
 
     public static IEnumerable<SceneObject> Build() =>
     [

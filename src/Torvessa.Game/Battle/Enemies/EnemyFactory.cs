@@ -5,6 +5,8 @@ public readonly struct EnemyFactory(EntityManager entities, MissionBase mission,
 {
     private const float ScaleFactor = 1.25f;
     private const float SpeedFactor = 1.8f;
+    private const int FirstBars = 20;
+    private const int BarsPerStage = 10;
 
     private static readonly Vector2 Down = new(0, -1);
     private static readonly Vector2 DownRight = new(0.70710677f, -0.70710677f);
@@ -67,7 +69,7 @@ public readonly struct EnemyFactory(EntityManager entities, MissionBase mission,
     private EnemyLife LifeOf(EnemyConfigBase config, EnemyType type)
     {
         var plainLife = (long)(mission.bloodRatio * config.Life);
-        var multiple = 10 * (mission.level / mission.perCount) + 20;
+        var multiple = FirstBars + BarsPerStage * (mission.level / mission.perCount);
         var bars = type == EnemyType.Normal ? 1 : multiple;
         var life = type == EnemyType.Normal && !isHellMode ? plainLife : plainLife * multiple;
         return new() { Life = life, CurrentLife = life, BloodBarCount = bars, PerLife = life / bars };

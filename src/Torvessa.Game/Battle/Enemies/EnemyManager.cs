@@ -9,6 +9,12 @@ public sealed class EnemyManager : ManagerBase<EnemyManager>
     private const int HellImmunityPerKill = 10;
     private const float HellHealPerKill = 0.05f;
 
+    // The field counts as nearly empty while fewer than this share of the mission's monsters are alive.
+    private const float SparseShare = 0.05f;
+
+    private static readonly (float Factor, float MostShortened) SparsePace = (0.5f, 0.4f);
+    private static readonly (float Factor, float MostShortened) CrowdedPace = (2.5f, 0.7f);
+
     private readonly List<int> enemyIds = [];
 
     /// <summary>How much the battle's progress, from 0 to 1, shortens the time between spawns.</summary>
@@ -101,7 +107,7 @@ public sealed class EnemyManager : ManagerBase<EnemyManager>
     /// <summary>Monsters come quickly onto a nearly empty field and slowly onto a crowded one.</summary>
     private float SpawnInterval()
     {
-        var (factor, mostShortened) = 0.05f * mb.maxCount > liveCount ? (0.5f, 0.4f) : (2.5f, 0.7f);
+        var (factor, mostShortened) = liveCount < SparseShare * mb.maxCount ? SparsePace : CrowdedPace;
         var shortened = spawnRateCurves((float)currentCount / mb.maxCount);
         return mb.fixInterval * (1 - Math.Min(shortened, mostShortened)) * factor;
     }

@@ -16,11 +16,8 @@ public sealed class EnemySpritsManager : ManagerBase<EnemySpritsManager>
     /// <summary>By <see cref="GetHashKey"/>.</summary>
     public Dictionary<int, int> frameCountNative { get; } = [];
 
-    private static IEnumerable<(EnemyType Type, int Id, string Name)> Creatures =>
-    [
-        .. Enumerable.Range(1, EnemyUtil.MonsterMaxId).Select(id => (EnemyType.Normal, id, "Monster" + id)),
-        .. Enumerable.Range(1, EnemyUtil.BossMaxId).Select(id => (EnemyType.Boss, id, "Boss" + id)),
-    ];
+    private static IEnumerable<(EnemyType Type, int Id, string Name)> Creatures => EnemyUtil.FullIds
+        .Select(id => (EnemyUtil.IdToEnemyType(id), EnemyUtil.fullIdToTypeId(id), EnemyUtil.IdToEnemyTypeString(id)));
 
     public static int GetHashKey(EnemyType enemyType, AnimationType animationType, int enemyId) =>
         EnemyFrames.SheetKey(enemyType, animationType, enemyId);

@@ -45,6 +45,8 @@ public static class EnemyUtil
 
     public static IReadOnlyDictionary<string, string> desDict { get; } = Kinds.ToDictionary(kind => kind.Type, kind => kind.Description);
 
+    public static IEnumerable<int> FullIds => Enumerable.Range(1, MonsterMaxId + BossMaxId);
+
     public static int EnemyTypeToId(string enemyType) => enemyType.Contains(Monster)
         ? int.Parse(enemyType.Replace(Monster, ""))
         : int.Parse(enemyType.Replace(Boss, "")) + MonsterMaxId;

@@ -33,8 +33,12 @@ public sealed partial class FighteManager
     public int CountInFlight(string className) => countsInFlight.GetValueOrDefault(className);
 
     /// <summary>What a launcher fires has room of its own, so that its follow-ups cannot crowd it out.</summary>
-    public Limelight LimelightOf(string className, bool isFiredByLauncher) =>
-        limelights.GetValueOrDefault((className, isFiredByLauncher)) ?? (limelights[(className, isFiredByLauncher)] = new());
+    public Limelight LimelightOf(string className, bool isFiredByLauncher)
+    {
+        var key = (className, isFiredByLauncher);
+        if (!limelights.TryGetValue(key, out var limelight)) limelights[key] = limelight = new();
+        return limelight;
+    }
 
     /// <param name="entity">The projectile that made the killing hit; the null entity for a burn or the like.</param>
     public void RecordKill(Entity entity)

@@ -6,11 +6,12 @@ public static class MissionRewards
     private const int MostJewels = 5;
     private const int EquipmentPlaces = PlayerDataConfig.PlaceCount;
     private const int WeaponsWithChips = 5;
+    private const int HellMultiple = 5;
 
     public static List<ItemBase> GetItems(MissionBase mission, int innerLevel, bool isHellMode)
     {
         var monsters = mission.GetSum(innerLevel);
-        var killCount = isHellMode ? monsters * 5 : monsters / 2;
+        var killCount = isHellMode ? monsters * HellMultiple : monsters / 2;
         return
         [
             ItemFactory.Create("money", Amount(1.5, 0.006)),

@@ -13,7 +13,7 @@ public sealed class MonsterInfoPage : TheUIBase
 
     private void GenerateInfoSingle()
     {
-        for (var id = 1; id <= EnemyUtil.MonsterMaxId + EnemyUtil.BossMaxId; id++)
+        foreach (var id in EnemyUtil.FullIds)
         {
             CommonUtil.Instantiate("InfoSingle", TujianList).Add(new InfoSingle { id = id }).Init();
         }
