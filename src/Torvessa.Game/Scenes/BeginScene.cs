@@ -1,6 +1,8 @@
 namespace Torvessa.Game.Scenes;
 
-/// <summary>The start page. The managers that outlive scenes come to life here, so that they have started before any menu wakes.</summary>
+/// <summary>
+/// The start page. The managers that outlive scenes come to life here, so that they have started before any menu wakes.
+/// </summary>
 public static class BeginScene
 {
     public const string Name = "Begin";

@@ -8,7 +8,8 @@ public static class MainScene
     public static IEnumerable<SceneObject> Build() =>
     [
         // The tool manager starts before any page, since a page takes item slots from its pool as soon as it is enabled.
-        new SceneObject("Managers").With(new ConfigManager(), new ObjectPoolManager(), new ToolManager(), new UIManager(), new AudioManager()),
+        new SceneObject("Managers")
+            .With(new ConfigManager(), new ObjectPoolManager(), new ToolManager(), new UIManager(), new AudioManager()),
         new SceneObject("AssetCache").With(new AssetCacheManager()),
         new SceneObject("UIPools"),
         .. MainMenuLayout.Build(),

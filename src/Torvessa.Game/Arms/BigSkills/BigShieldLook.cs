@@ -34,8 +34,9 @@ internal static class BigShieldLook
         Color = Wind.Faded(0.5f),
     };
 
-    public static SceneObject Build() => new SceneObject(nameof(BigShield)).With(new BigShield()).Hidden().Placed(0, WallLine).Children(
-        new SceneObject("Size").Scaled(BigShield.UnitScale).Children(Barrier().Scaled(1 / BigShield.UnitScale)));
+    public static SceneObject Build() =>
+        new SceneObject(nameof(BigShield)).With(new BigShield()).Hidden().Placed(0, WallLine).Children(
+            new SceneObject("Size").Scaled(BigShield.UnitScale).Children(Barrier().Scaled(1 / BigShield.UnitScale)));
 
     /// <summary>The cells that fly as the shield forms and as it breaks.</summary>
     public static void Scatter(Vector2 position)

@@ -38,8 +38,14 @@ internal static class BigSkillLooks
         Zaps with { Count = 14, Speed = new(8, 16) },
     ];
 
-    private static readonly ParticleRecipe Billows =
-        new("fire-billow") { Life = new(0.2f, 0.4f), Size = new(0.4f, 0.7f), Growth = 0.2f, Radius = 0.35f, Spin = new(-160, 160) };
+    private static readonly ParticleRecipe Billows = new("fire-billow")
+    {
+        Life = new(0.2f, 0.4f),
+        Size = new(0.4f, 0.7f),
+        Growth = 0.2f,
+        Radius = 0.35f,
+        Spin = new(-160, 160),
+    };
 
     private static readonly ParticleRecipe[] MeteorBlast =
     [
@@ -50,7 +56,15 @@ internal static class BigSkillLooks
         Flames with { Count = 18, Radius = 1.5f, Size = new(0.25f, 0.45f), Life = new(0.7f, 1.3f), Lift = 0.8f },
         Ring(Ember, 1.3f * MeteorRadius) with { Life = 0.5f },
         Sparks(Fire, 24, reach: 2.6f) with { Size = new(0.35f, 0.6f), Life = new(0.35f, 0.6f) },
-        new("rock-chip") { Count = 12, Life = new(0.6f, 0.9f), Size = new(0.14f, 0.3f), Speed = new(2.5f, 5), Lift = -7, Spin = 400 },
+        new("rock-chip")
+        {
+            Count = 12,
+            Life = new(0.6f, 0.9f),
+            Size = new(0.14f, 0.3f),
+            Speed = new(2.5f, 5),
+            Lift = -7,
+            Spin = 400,
+        },
     ];
 
     private static readonly ParticleRecipe Blizzard = new("snow-fleck")
@@ -73,7 +87,8 @@ internal static class BigSkillLooks
             new Impacts { Launch = Thunderclap, Hit = [Flash(Energy, 1.1f), Zaps with { Count = 3 }], End = Thunderclap })
         .Children(
             Light("glow", 3, Lightning.Faded(0.5f)),
-            Picture("thunder-orb", 1.5f).With(new Spin { DegreesPerSecond = 900 }, new Pulse { Amount = new(0.12f), PerSecond = 12 })))
+            Picture("thunder-orb", 1.5f)
+                .With(new Spin { DegreesPerSecond = 900 }, new Pulse { Amount = new(0.12f), PerSecond = 12 })))
         .With(new ChainArcs { Order = FightLayers.Projectiles - 2, Landing = Thunderbolt });
 
     private static SceneObject Meteor() => Template<BigFireBall>(
@@ -119,8 +134,15 @@ internal static class BigSkillLooks
         Picture(sprite, width, opacity, FightLayers.GroundZones - 1)
             .With(new GrowAndFade { Seconds = 1, From = 0.05f }, new Spin { DegreesPerSecond = degreesPerSecond });
 
-    private static ParticleRecipe Stardust() =>
-        new("void-dust") { Life = 1.5f, Size = 2 * PullRadius, Growth = 0.15f, Spin = 110, Blend = Blend.Additive, FadeFrom = 0.7f };
+    private static ParticleRecipe Stardust() => new("void-dust")
+    {
+        Life = 1.5f,
+        Size = 2 * PullRadius,
+        Growth = 0.15f,
+        Spin = 110,
+        Blend = Blend.Additive,
+        FadeFrom = 0.7f,
+    };
 
     private static Impacts SingularityImpacts() => new()
     {

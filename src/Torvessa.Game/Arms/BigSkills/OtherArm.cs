@@ -44,7 +44,10 @@ public sealed class OtherArm : Component
 
     protected override void OnUpdate()
     {
-        foreach (var (name, launchedAt) in CdDict) masks[SkillNameToId(name)].FillAmount = (float)(1 - (Time.Now - launchedAt) / Cd);
+        foreach (var (name, launchedAt) in CdDict)
+        {
+            masks[SkillNameToId(name)].FillAmount = (float)(1 - (Time.Now - launchedAt) / Cd);
+        }
     }
 
     private static int SkillNameToId(string name) => skillList.IndexOf(name);

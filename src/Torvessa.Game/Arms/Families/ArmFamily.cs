@@ -1,6 +1,8 @@
 namespace Torvessa.Game.Arms;
 
-/// <summary>Everything that the rest of the game knows of one weapon. It holds no state: each battle builds its own objects.</summary>
+/// <summary>
+/// Everything that the rest of the game knows of one weapon. It holds no state: each battle builds its own objects.
+/// </summary>
 /// <param name="armType">The class name of the weapon's main projectile.</param>
 public abstract class ArmFamily(string armType)
 {

@@ -11,13 +11,15 @@ public abstract partial class ArmBase
     public float killInnerCd { get; init; } = 1;
 
     /// <summary>Whether the target still exists; one that is already dying does.</summary>
-    public bool HasTarget => World.Default.EntityManager.Exists(TargetEnemy);
+    public bool HasTarget => Entities.Exists(TargetEnemy);
 
-    public Vector2 TargetPosition => World.Default.EntityManager.PositionOf(TargetEnemy);
+    public Vector2 TargetPosition => Entities.PositionOf(TargetEnemy);
 
     public void FindTargetNearestOrElite() => TargetEnemy = EnemySearch.NearestOrElite(Config);
 
-    /// <summary>Targets any enemy that this weapon can hit, however far. With none, the old target stays and none is returned.</summary>
+    /// <summary>
+    /// Targets any enemy that this weapon can hit, however far. With none, the old target stays and none is returned.
+    /// </summary>
     public Entity FindRandomTarget()
     {
         var enemy = EnemySearch.Any(Config);

@@ -18,6 +18,8 @@ public abstract partial class ArmBase : Component
 
     public Vector2 Position => SceneObject.Position;
 
+    protected static EntityManager Entities => World.Default.EntityManager;
+
     /// <summary>Brings the end of the running cooldown forward.</summary>
     public void SubtractCd(float value) => lastFireTime -= value;
 

@@ -57,7 +57,9 @@ public static class EnemySearch
             enemy != except && Entities.TryGet(enemy, out EnemyTags tags) && (hitsFlyers || tags.ActionType == ActionType.Land);
     }
 
-    /// <summary>The enemies that reach within a radius of a point, flying and dying ones too. Good until the next search.</summary>
+    /// <summary>
+    /// The enemies that reach within a radius of a point, flying and dying ones too. Good until the next search.
+    /// </summary>
     public static Span<Entity> InRange(Vector2 center, float radius, ICollection<Entity>? except = null)
     {
         Found.Clear();

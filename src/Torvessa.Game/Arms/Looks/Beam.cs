@@ -88,7 +88,8 @@ public sealed class Beam : Component
     private void Swell()
     {
         var scale = SceneObject.Scale.Y;
-        var swell = scale * Tween.EaseOut(Math.Min(age / OpeningTime, 1)) * (1 + Throb * MathF.Sin(age * ThrobsPerSecond * MathF.Tau));
+        var opened = Tween.EaseOut(Math.Min(age / OpeningTime, 1));
+        var swell = scale * opened * (1 + Throb * MathF.Sin(age * ThrobsPerSecond * MathF.Tau));
         foreach (var (line, startWidth, endWidth, segmentLength, color) in strands)
         {
             (line.StartWidth, line.EndWidth) = (startWidth * swell, endWidth * swell);

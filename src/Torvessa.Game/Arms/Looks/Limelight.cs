@@ -18,7 +18,8 @@ public sealed class Limelight
 
     public int Shown { get; private set; }
 
-    public bool HasRoom => Shown < AlwaysShown || covered < MostArea || FighteManager.Instance.ArmchildEntityDict.Count <= QuietBattle;
+    public bool HasRoom =>
+        Shown < AlwaysShown || covered < MostArea || FighteManager.Instance.ArmchildEntityDict.Count <= QuietBattle;
 
     public void Enter(float area) => (Shown, covered) = (Shown + 1, covered + area);
 

@@ -25,7 +25,8 @@ public static class Look
     /// <summary>How far a round projectile hits, which its look should show.</summary>
     public static float RadiusOf(ArmChildType kind) => ArmChildPrefabsAuthoring.Shapes[kind].Radius;
 
-    public static ParticleEmitter Shed(ParticleRecipe recipe, float perSecond) => new() { Recipe = recipe, PerSecond = perSecond };
+    public static ParticleEmitter Shed(ParticleRecipe recipe, float perSecond) =>
+        new() { Recipe = recipe, PerSecond = perSecond };
 
     /// <summary>Switches on the child of that name, which it returns, and switches off the others.</summary>
     public static SceneObject? Wear(this SceneObject owner, string? look)

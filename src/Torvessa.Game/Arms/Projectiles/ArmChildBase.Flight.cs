@@ -33,7 +33,9 @@ public abstract partial class ArmChildBase
         if (entityManager.IsAvailable(TargetEnemy)) Direction = (entityManager.PositionOf(TargetEnemy) - Position).Normalized();
     }
 
-    /// <summary>Any enemy that it can hit but <paramref name="nowEnemy"/>. With none, the old target stays and none is returned.</summary>
+    /// <summary>
+    /// Any enemy that it can hit but <paramref name="nowEnemy"/>. With none, the old target stays and none is returned.
+    /// </summary>
     public Entity FindRandomTarget(Entity nowEnemy = default, bool setTargetEnemy = false)
     {
         var enemy = EnemySearch.Any(Config, except: nowEnemy);

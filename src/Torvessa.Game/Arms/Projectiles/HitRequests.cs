@@ -17,13 +17,15 @@ public static class HitRequests
         new(ArmWords.Freeze, BuffType.Freeze, Stacks: false, config => (config.FreezeTime, 0, 0)),
         new(ArmWords.Palsy, BuffType.Palsy, Stacks: false, config => (config.PalsyTime, 0, 0)),
         new(ArmWords.DeepFreeze, BuffType.DeepFrozen, Stacks: false, config => (config.DeepFreezeTime, config.DeepFreezeProb, 0)),
-        new(ArmWords.Frostbite, BuffType.FrozenHurt, Stacks: false, _ => (FrostbiteTime, ArmUtil.globalConfig.frozenHurtMaxCount, 0)),
+        new(ArmWords.Frostbite, BuffType.FrozenHurt, Stacks: false,
+            _ => (FrostbiteTime, ArmUtil.globalConfig.frozenHurtMaxCount, 0)),
     ];
 
     /// <summary>The weapon that is credited with the configuration's hits.</summary>
     public static ArmChildType OwnerKind(this ArmConfigBase config) => Enum.Parse<ArmChildType>(config.Owner);
 
-    public static DamageType Element(this ArmConfigBase config) => Enum.Parse<DamageType>(config.DamageType.AsSpan(), ignoreCase: true);
+    public static DamageType Element(this ArmConfigBase config) =>
+        Enum.Parse<DamageType>(config.DamageType.AsSpan(), ignoreCase: true);
 
     public static DamageRequest GetDamageRequest(this ArmConfigBase config, Entity projectile) => new()
     {

@@ -43,7 +43,8 @@ internal sealed record ArmStats(
             Tlc: (1, 0.7f), Cd: (2, 0.03f), MinCd: 1, Range: 8, AttackCd: 0.8f, Penetration: 1),
     ];
 
-    public static readonly OrderedDictionary<int, string> TypesById = new(All.Select(arm => KeyValuePair.Create(arm.Id, arm.Type)));
+    public static readonly OrderedDictionary<int, string> TypesById =
+        new(All.Select(arm => KeyValuePair.Create(arm.Id, arm.Type)));
 
     private static readonly Dictionary<string, ArmStats> ByType = All.ToDictionary(arm => arm.Type);
 

@@ -1,6 +1,8 @@
 namespace Torvessa.Game.Battle;
 
-/// <summary>The bridge to the entity world: it sets the simulation up, passes its reports on to the game and clears it away.</summary>
+/// <summary>
+/// The bridge to the entity world: it sets the simulation up, passes its reports on to the game and clears it away.
+/// </summary>
 public sealed class EcsManager : ManagerBase<EcsManager>
 {
     private readonly List<EntitySystem> systemCreated = [];

@@ -49,11 +49,13 @@ public sealed class BuffEffectRenderer : Renderer
         return new(new(Mirror(time, 6) * (1 - leap / 2), 1 + leap), Rise: leap / 2);
     }
 
-    private static Pose Glint(float time) => new(new(1 + 0.03f * MathF.Sin(time * 3)), Opacity: 0.85f + 0.15f * MathF.Sin(time * 5));
+    private static Pose Glint(float time) =>
+        new(new(1 + 0.03f * MathF.Sin(time * 3)), Opacity: 0.85f + 0.15f * MathF.Sin(time * 5));
 
     private static Pose Throb(float time) => new(new(0.85f + 0.08f * Math.Abs(MathF.Sin(time * 4))));
 
-    private static Pose Whirl(float time) => new(new(Mirror(time, 7) * 0.9f, 0.9f), Rise: 0.15f, Tilt: 0.12f * MathF.Sin(time * 8));
+    private static Pose Whirl(float time) =>
+        new(new(Mirror(time, 7) * 0.9f, 0.9f), Rise: 0.15f, Tilt: 0.12f * MathF.Sin(time * 8));
 
     private static Pose Crackle(float time) =>
         new(new(Mirror(time, 14), Mirror(time, 5)), Tilt: 0.1f * Mirror(time, 9), Opacity: 0.8f + 0.2f * MathF.Sin(time * 40));

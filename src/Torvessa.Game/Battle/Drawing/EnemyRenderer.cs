@@ -120,9 +120,11 @@ public sealed class EnemyRenderer : Renderer
     private void DrawIce(DrawList list, in Figure figure, in Matrix3x2 toScreen)
     {
         if (!figure.IsFrozen || !frozen.ShowsMarkOn(figure.Enemy, figure.Type)) return;
-        list.AddSprite(ice, Rect.Around(figure.Position, new(figure.Size * 1.1f)), toScreen, Color.White.Faded(figure.Opacity).Pack());
+        list.AddSprite(
+            ice, Rect.Around(figure.Position, new(figure.Size * 1.1f)), toScreen, Color.White.Faded(figure.Opacity).Pack());
     }
 
     private readonly record struct Figure(
-        Entity Enemy, Texture Texture, Rect Uv, Vector2 Position, float Size, EnemyType Type, float Opacity, float Flash, bool IsFrozen);
+        Entity Enemy, Texture Texture, Rect Uv, Vector2 Position, float Size, EnemyType Type,
+        float Opacity, float Flash, bool IsFrozen);
 }

@@ -1,6 +1,8 @@
 namespace Torvessa.Game.Battle;
 
-/// <summary>Fades the spells in the air once they lie so many layers deep that the enemies under them could not be made out.</summary>
+/// <summary>
+/// Fades the spells in the air once they lie so many layers deep that the enemies under them could not be made out.
+/// </summary>
 public sealed class GlareLimit : Renderer
 {
     // In screenfuls of pictures, their empty corners included.

@@ -15,7 +15,8 @@ public sealed class Boss3Config() : EnemyRow(
 
 /// <summary>冰火领主</summary>
 public sealed class Boss4Config() : EnemyRow(
-    life: 15000, speed: 0.15f, damage: 200, mass: 3, boss: true, ice: 1, fire: 1, immune: [ArmWords.Freeze, ArmWords.Ignite, ArmWords.Frostbite]);
+    life: 15000, speed: 0.15f, damage: 200, mass: 3, boss: true, ice: 1, fire: 1,
+    immune: [ArmWords.Freeze, ArmWords.Ignite, ArmWords.Frostbite]);
 
 /// <summary>蝙蝠领主</summary>
 public sealed class Boss5Config() : EnemyRow(

@@ -38,7 +38,8 @@ public readonly struct EnemyFactory(EntityManager entities, MissionBase mission,
             ActionType = config.ActionType == "sky" ? ActionType.Sky : ActionType.Land,
             Block = config.Blocks,
         });
-        entities.Add(enemy, new EnemyCombat { Damage = config.Damage, AttackCd = config.AttackCd, AttackCount = config.AttackCount });
+        entities.Add(
+            enemy, new EnemyCombat { Damage = config.Damage, AttackCd = config.AttackCd, AttackCount = config.AttackCount });
         entities.Add(enemy, LifeOf(config, type));
         entities.Add(enemy, DefenseOf(config));
         entities.Add(enemy, ImmunitiesOf(config));

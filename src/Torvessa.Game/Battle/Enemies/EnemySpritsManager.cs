@@ -28,7 +28,8 @@ public sealed class EnemySpritsManager : ManagerBase<EnemySpritsManager>
     public int GetFrameCount(EnemyType enemyType, AnimationType animationType, int enemyId) =>
         frameCountNative.GetValueOrDefault(GetHashKey(enemyType, animationType, enemyId));
 
-    public int GetMaxIdx(EnemyType enemyType, AnimationType animationType, int enemyId) => GetFrameCount(enemyType, animationType, enemyId);
+    public int GetMaxIdx(EnemyType enemyType, AnimationType animationType, int enemyId) =>
+        GetFrameCount(enemyType, animationType, enemyId);
 
     public Vector4 GetUVData(EnemyType enemyType, AnimationType animationType, int enemyId, int frameIndex) =>
         enemyUVsFlat.GetValueOrDefault(GetFullHashKey(enemyType, animationType, enemyId, frameIndex), WholeTexture);

@@ -1,6 +1,8 @@
 namespace Torvessa.Game.Battle;
 
-/// <summary>Names each kind of enemy, and converts between its type string and its full id (monsters first, then bosses).</summary>
+/// <summary>
+/// Names each kind of enemy, and converts between its type string and its full id (monsters first, then bosses).
+/// </summary>
 public static class EnemyUtil
 {
     public const int MonsterMaxId = 21;
@@ -41,9 +43,11 @@ public static class EnemyUtil
         ("Boss7", "邪恶领主", "免疫能量伤害,受到额外25%元素伤害和物理伤害"),
     ];
 
-    public static IReadOnlyDictionary<string, string> nameDict { get; } = Kinds.ToDictionary(kind => kind.Type, kind => kind.Name);
+    public static IReadOnlyDictionary<string, string> nameDict { get; } =
+        Kinds.ToDictionary(kind => kind.Type, kind => kind.Name);
 
-    public static IReadOnlyDictionary<string, string> desDict { get; } = Kinds.ToDictionary(kind => kind.Type, kind => kind.Description);
+    public static IReadOnlyDictionary<string, string> desDict { get; } =
+        Kinds.ToDictionary(kind => kind.Type, kind => kind.Description);
 
     public static IEnumerable<int> FullIds => Enumerable.Range(1, MonsterMaxId + BossMaxId);
 
@@ -63,13 +67,16 @@ public static class EnemyUtil
 
     public static string EnemyTypeToDes(string enemyType) => desDict[enemyType];
 
-    /// <summary>An animator that plays a kind of enemy outside the battle world, in states named as <see cref="AnimationType"/>.</summary>
+    /// <summary>
+    /// An animator that plays a kind of enemy outside the battle world, in states named as <see cref="AnimationType"/>.
+    /// </summary>
     public static Animator? EnemyTypeToController(string enemyType)
     {
         List<AnimatorState> states = [];
         foreach (var animation in Enum.GetNames<AnimationType>())
         {
-            if (CommonUtil.GetAssetByName<SpriteAtlas>($"{enemyType}_{animation.ToLowerInvariant()}") is not { } clip) return null;
+            var clip = CommonUtil.GetAssetByName<SpriteAtlas>($"{enemyType}_{animation.ToLowerInvariant()}");
+            if (clip is null) return null;
             states.Add(new(animation, clip, clip.Sprites.Count / EnemyAnimeSystem.frameRate, Loops: true));
         }
 

@@ -31,11 +31,13 @@ public sealed class Monster7Config() : EnemyRow(
 
 /// <summary>冰灵</summary>
 public sealed class Monster8Config() : EnemyRow(
-    life: 1500, speed: 0.3f, damage: 40, scale: 0.8f, ice: 0.5f, fire: -0.5f, immune: [ArmWords.Freeze, ArmWords.Ignite, ArmWords.Frostbite]);
+    life: 1500, speed: 0.3f, damage: 40, scale: 0.8f, ice: 0.5f, fire: -0.5f,
+    immune: [ArmWords.Freeze, ArmWords.Ignite, ArmWords.Frostbite]);
 
 /// <summary>冰刺魔怪</summary>
 public sealed class Monster9Config() : EnemyRow(
-    life: 5000, speed: 0.12f, damage: 50, blocks: 999, mass: 5, fire: -1, immune: [ArmWords.Palsy, ArmWords.Freeze, ArmWords.Frostbite]);
+    life: 5000, speed: 0.12f, damage: 50, blocks: 999, mass: 5, fire: -1,
+    immune: [ArmWords.Palsy, ArmWords.Freeze, ArmWords.Frostbite]);
 
 /// <summary>狼魂</summary>
 public sealed class Monster10Config() : EnemyRow(

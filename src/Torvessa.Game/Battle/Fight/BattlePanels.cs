@@ -56,7 +56,8 @@ public sealed class BattlePanels
     private static List<SkillNode> Draw(SkillPanelMode mode)
     {
         var tree = SkillManager.Instance;
-        if (mode == SkillPanelMode.Select) return tree.GetAvailableSkills() is [_, ..] choices ? choices.RandomChoices(SkillsPerOffer) : [];
+        if (mode == SkillPanelMode.Select)
+            return tree.GetAvailableSkills() is [_, ..] choices ? choices.RandomChoices(SkillsPerOffer) : [];
 
         List<SkillNode> granted = [];
         while (granted.Count < SkillsPerOffer && tree.GetAvailableSkills() is [_, ..] available)

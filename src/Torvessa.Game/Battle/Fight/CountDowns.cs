@@ -31,7 +31,9 @@ public sealed class CountDowns
         return true;
     }
 
-    /// <summary>They run here, not on their leaders, so that a leader that ends early cannot leave its launcher waiting.</summary>
+    /// <summary>
+    /// They run here, not on their leaders, so that a leader that ends early cannot leave its launcher waiting.
+    /// </summary>
     public void Advance(float seconds)
     {
         for (var i = 0; i < RestDuration.Count; i++)

@@ -50,7 +50,8 @@ public sealed partial class FighteManager
     }
 
     /// <summary>Runs an action at every <paramref name="perNum"/> hits of a projectile class, counted afresh from now.</summary>
-    public void AddAccumulateListener(string type, int perNum, Action<SceneObject> action) => hitCounters.Listen(type, perNum, action);
+    public void AddAccumulateListener(string type, int perNum, Action<SceneObject> action) =>
+        hitCounters.Listen(type, perNum, action);
 
     public bool CountsHitsOf(string type) => hitCounters.IsListenedTo(type);
 
@@ -66,7 +67,8 @@ public sealed partial class FighteManager
     /// <param name="pos">0 starts it at <paramref name="selfObj"/>, anything else at the target.</param>
     /// <param name="randomTarget">Whether to take any enemy but <paramref name="targetEnemy"/> instead.</param>
     public void AttackWithCustomConfig(
-        Entity targetEnemy, ArmConfigBase config, SceneObject selfObj, int pos = 0, bool randomTarget = false, bool setDirection = false)
+        Entity targetEnemy, ArmConfigBase config, SceneObject selfObj,
+        int pos = 0, bool randomTarget = false, bool setDirection = false)
     {
         if (randomTarget) targetEnemy = selfObj.Get<ArmChildBase>().FindRandomTarget(targetEnemy);
         if (!AvailableEntity(targetEnemy)) return;

@@ -55,7 +55,8 @@ public sealed partial class FighteManager : ManagerBase<FighteManager>
 
     public void DefeatElite() => AwakeSkillPanel(SkillPanelMode.Reward);
 
-    public void RecordDamage(long damage, string owner) => harmStatistics[owner] = harmStatistics.GetValueOrDefault(owner) + damage;
+    public void RecordDamage(long damage, string owner) =>
+        harmStatistics[owner] = harmStatistics.GetValueOrDefault(owner) + damage;
 
     /// <summary>One attack on the wall: <paramref name="count"/> hits of <paramref name="harm"/> each.</summary>
     public void EnemyDamegeFilter(int harm, int count)

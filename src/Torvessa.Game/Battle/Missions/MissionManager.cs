@@ -43,7 +43,9 @@ public sealed class MissionManager : ManagerBase<MissionManager>
         PlayerDataConfig.SaveConfig();
     }
 
-    /// <summary>Works out the rewards of a battle that ended at <paramref name="innerLevel"/>, to be shown in the next scene.</summary>
+    /// <summary>
+    /// Works out the rewards of a battle that ended at <paramref name="innerLevel"/>, to be shown in the next scene.
+    /// </summary>
     public void OnSummary(int innerLevel)
     {
         ClaimRewards();

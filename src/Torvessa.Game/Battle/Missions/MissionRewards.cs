@@ -1,6 +1,8 @@
 namespace Torvessa.Game.Battle;
 
-/// <summary>What a battle pays. Every amount is a rate, which grows with the mission, times the monsters of the waves reached.</summary>
+/// <summary>
+/// What a battle pays. Every amount is a rate, which grows with the mission, times the monsters of the waves reached.
+/// </summary>
 public static class MissionRewards
 {
     private const int MostJewels = 5;

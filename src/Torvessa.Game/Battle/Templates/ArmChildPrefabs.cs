@@ -20,7 +20,9 @@ public struct ArmChildPrefabs : IEntityData
 
     /// <summary>The template for a projectile's class name.</summary>
     public readonly Entity Get(string name) =>
-        KindsByName.TryGetValue(name, out var kind) ? this[kind] : throw new ArgumentException($"Invalid child prefab name: {name}");
+        KindsByName.TryGetValue(name, out var kind)
+            ? this[kind]
+            : throw new ArgumentException($"Invalid child prefab name: {name}");
 
     [InlineArray((int)ArmChildType.BlackHole + 1)]
     private struct Table

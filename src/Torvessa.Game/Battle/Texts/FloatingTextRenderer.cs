@@ -1,6 +1,8 @@
 namespace Torvessa.Game.Battle;
 
-/// <summary>Draws all floating numbers and words in one batch: each pops up, drifts and fades, the smaller and sooner the more there are.</summary>
+/// <summary>
+/// Draws all floating numbers and words in one batch: each pops up, drifts and fades, the smaller and sooner the more there are.
+/// </summary>
 public sealed class FloatingTextRenderer : Renderer
 {
     // In screen pixels.
@@ -20,7 +22,8 @@ public sealed class FloatingTextRenderer : Renderer
     private const float CrowdedScale = 0.62f;
     private const float ShortestShow = 0.25f;
 
-    private readonly Sprite?[] glyphs = [.. FloatingTexts.TextAll.Select(character => AssetStore.Sprite($"glyph-{(int)character:x4}"))];
+    private readonly Sprite?[] glyphs =
+        [.. FloatingTexts.TextAll.Select(character => AssetStore.Sprite($"glyph-{(int)character:x4}"))];
     private readonly Sprite? burst = AssetStore.Sprite("critical-burst");
 
     public override void Draw(DrawList list, in Matrix3x2 toScreen)

@@ -57,7 +57,10 @@ public sealed class FloatingTexts : ManagerBase<FloatingTexts>
     protected override void OnUpdate()
     {
         while (Legible.TryPeek(out var drawn) && Time.Now - drawn.BornAt >= Lifetime) Legible.Dequeue();
-        while (Shown.TryPeek(out var oldest) && Time.Now - oldest.BornAt >= Lifetime) entityManager.Destroy(Shown.Dequeue().Entity);
+        while (Shown.TryPeek(out var oldest) && Time.Now - oldest.BornAt >= Lifetime)
+        {
+            entityManager.Destroy(Shown.Dequeue().Entity);
+        }
     }
 
     private static Color ColorOf(string type) => colorDict.GetValueOrDefault(type, Color.White);

@@ -13,7 +13,8 @@ internal sealed class TextSpacing
     public bool TryTake(Vector2 position, int others)
     {
         var share = (position - Camera.View.Min) / Camera.View.Size;
-        var patch = Math.Clamp((int)(share.Y * Rows), 0, Rows - 1) * Columns + Math.Clamp((int)(share.X * Columns), 0, Columns - 1);
+        var row = Math.Clamp((int)(share.Y * Rows), 0, Rows - 1);
+        var patch = row * Columns + Math.Clamp((int)(share.X * Columns), 0, Columns - 1);
         if (others >= FewTexts && Time.Now < takenUntil[patch]) return false;
 
         takenUntil[patch] = Time.Now + FloatingTexts.Lifetime;

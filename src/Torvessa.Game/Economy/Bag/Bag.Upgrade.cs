@@ -25,7 +25,9 @@ public sealed partial class Bag
         else GenerateUpgradeUI(consumeList);
     }
 
-    /// <summary>Rolls a group's new jewels and returns what they cost. The units left over are those at the group's end.</summary>
+    /// <summary>
+    /// Rolls a group's new jewels and returns what they cost. The units left over are those at the group's end.
+    /// </summary>
     private List<JewelBase> HandleList(List<JewelBase> originList, long totalCount)
     {
         var (level, placeId, made) = (originList[0].level + 1, originList[0].placeId, totalCount / JewelsPerUpgrade);

@@ -56,5 +56,6 @@ public sealed partial class Bag : TheUIBase
     private void GenerateJewelUI() => JewelContent.Show(PlayerDataConfig.jewels);
 
     private void GetOtherItem() => OtherContent.Show(
-        ItemUtil.otherItemList.Select(key => ItemFactory.Create(key, PlayerDataConfig.GetCount(key))).Where(item => item.count > 0));
+        ItemUtil.otherItemList.Select(key => ItemFactory.Create(key, PlayerDataConfig.GetCount(key)))
+            .Where(item => item.count > 0));
 }

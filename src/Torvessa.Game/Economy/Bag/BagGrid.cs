@@ -1,6 +1,8 @@
 namespace Torvessa.Game.Economy;
 
-/// <summary>One list of the bag: its stacks, empty cells after them, and a frame around the stack that is being looked at.</summary>
+/// <summary>
+/// One list of the bag: its stacks, empty cells after them, and a frame around the stack that is being looked at.
+/// </summary>
 public sealed class BagGrid : SlotGrid
 {
     /// <summary>Pictures of empty cells, as many as the view holds.</summary>

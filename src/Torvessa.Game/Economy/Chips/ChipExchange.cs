@@ -37,7 +37,8 @@ public sealed class ChipExchange : TheUIBase
         rightHint.SetActive(rightArmPropbase is null);
     }
 
-    private static ArmPropBase? WeaponOn(Widget target) => target.Children is [var chip, ..] ? chip.Get<DraggableChip>().armPropBase : null;
+    private static ArmPropBase? WeaponOn(Widget target) =>
+        target.Children is [var chip, ..] ? chip.Get<DraggableChip>().armPropBase : null;
 
     private void BindButton() => confirmBtn.Clicked += OnExchange;
 

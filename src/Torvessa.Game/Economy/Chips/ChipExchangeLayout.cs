@@ -24,9 +24,11 @@ internal static class ChipExchangeLayout
 
     public static Widget Chip() => Ui.Icon("ChipItem", null, 0).Sized(ChipSize.X, ChipSize.Y).Solid().Children(
         Ui.Text("chipName", "", Theme.Caption).AlongTop(28, margin: -6),
-        Ui.Picture("Stock", "pill").AlongBottom(30, margin: -6).Children(Ui.Text("chipCount", "", Theme.Body.Resized(22)).Fill(4)));
+        Ui.Picture("Stock", "pill").AlongBottom(30, margin: -6)
+            .Children(Ui.Text("chipCount", "", Theme.Body.Resized(22)).Fill(4)));
 
-    private static Widget Target(string name, float x) => new Widget(name).Sized(TargetSize.X, TargetSize.Y).At(Anchor.Top, x, TargetY);
+    private static Widget Target(string name, float x) =>
+        new Widget(name).Sized(TargetSize.X, TargetSize.Y).At(Anchor.Top, x, TargetY);
 
     private static Widget Socket(string hintName, string caption, string frame, float x) =>
         Ui.Picture("Socket", frame).Sized(TargetSize.X, TargetSize.Y).At(Anchor.Top, x, TargetY).Children(

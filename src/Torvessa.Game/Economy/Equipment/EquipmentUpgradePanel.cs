@@ -1,6 +1,8 @@
 namespace Torvessa.Game.Economy;
 
-/// <summary>Raises the level of an equipment place. One view travels to the page on show, and leaves a copy to slide out.</summary>
+/// <summary>
+/// Raises the level of an equipment place. One view travels to the page on show, and leaves a copy to slide out.
+/// </summary>
 public sealed class EquipmentUpgradePanel : SwitcherColor
 {
     private Button confirm = null!;

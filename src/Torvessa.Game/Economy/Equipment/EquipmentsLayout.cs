@@ -32,7 +32,9 @@ internal static class EquipmentsLayout
                 Ui.Picture("LevelPlate", "pill").Sized(68, 27).At(Anchor.TopRight, -42, -134).Children(
                     Ui.Text("Level", "", Theme.Heading.Resized(18))),
                 Dots("Sockets", () => Ui.Icon("Socket", "jewel-socket", DotSize)),
-                Dots("JewelPreview", () => Ui.Icon("Dot", "jewel-dot", DotSize).Children(Ui.Icon("Shine", "jewel-shine", DotSize))));
+                Dots(
+                    "JewelPreview",
+                    () => Ui.Icon("Dot", "jewel-dot", DotSize).Children(Ui.Icon("Shine", "jewel-shine", DotSize))));
     }
 
     private static Widget Dots(string name, Func<Widget> dot) => Ui.Row(name, spacing: 2).AlongBottom(DotSize, distance: 11)

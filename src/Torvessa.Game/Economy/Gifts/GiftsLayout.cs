@@ -24,19 +24,26 @@ internal static class GiftsLayout
         Ui.Column("Rows", spacing: 2).Fill(new Insets(Top: -4, Bottom: 26)).Children(Gifts.Select(Row)),
         Ui.Text("Help", $"每日次数在凌晨 {GiftClaims.DAILY_RESET_HOUR} 点重置", Theme.Caption).AlongBottom(28, distance: -4));
 
-    private static Widget Row(Gift gift) => Ui.Picture(gift.Name + "Gift", "list-row").AlongTop(91, margin: 6).With(new GiftRow()).Children(
-        Ui.Text("Name", gift.Title, Theme.Heading.Resized(28).Left()).Sized(150, 38).At(Anchor.Left, 95, 18),
-        Ui.Text("Remaining", "", Theme.Caption.Left()).Sized(150, 28).At(Anchor.Left, 95, -16),
-        new Widget("Items").Sized(240, 72).At(Anchor.Left, 296, 2)
-            .With(new StackLayout { Horizontal = true, Spacing = 8, Alignment = 0 })
-            .Children(gift.Items.Select(item => ItemPreviewLayout.Build(item.itemName, item.count, size: 74))),
-        ClaimButton(gift).At(Anchor.Right, -102, 1));
+    private static Widget Row(Gift gift) =>
+        Ui.Picture(gift.Name + "Gift", "list-row").AlongTop(91, margin: 6).With(new GiftRow()).Children(
+            Ui.Text("Name", gift.Title, Theme.Heading.Resized(28).Left()).Sized(150, 38).At(Anchor.Left, 95, 18),
+            Ui.Text("Remaining", "", Theme.Caption.Left()).Sized(150, 28).At(Anchor.Left, 95, -16),
+            new Widget("Items").Sized(240, 72).At(Anchor.Left, 296, 2)
+                .With(new StackLayout { Horizontal = true, Spacing = 8, Alignment = 0 })
+                .Children(gift.Items.Select(item => ItemPreviewLayout.Build(item.itemName, item.count, size: 74))),
+            ClaimButton(gift).At(Anchor.Right, -102, 1));
 
     private static Widget ClaimButton(Gift gift)
     {
         var (words, look, icon) = gift.Video ? ("看视频", Theme.Info, "video") : ("免费领取", Theme.Primary, null);
         return Ui.Button("Claim", words, look, ButtonSize.X, ButtonSize.Y, icon)
-            .With(new RewardItemBase { uniqueString = gift.Name, limitCount = gift.PerDay, isNeedAd = gift.Video, rewardItems = gift.Items })
+            .With(new RewardItemBase
+            {
+                uniqueString = gift.Name,
+                limitCount = gift.PerDay,
+                isNeedAd = gift.Video,
+                rewardItems = gift.Items,
+            })
             .Children(SpentFace());
     }
 

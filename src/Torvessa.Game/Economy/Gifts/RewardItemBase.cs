@@ -92,5 +92,6 @@ public sealed class RewardItemBase : TheUIBase
 
     public readonly record struct Allowance(int Left, int Limit, bool IsDaily);
 
-    private sealed record SaveLimit(int Claims, string Refusal, Func<PlayerDataConfig, int> Used, Action<PlayerDataConfig> CountClaim);
+    private sealed record SaveLimit(
+        int Claims, string Refusal, Func<PlayerDataConfig, int> Used, Action<PlayerDataConfig> CountClaim);
 }

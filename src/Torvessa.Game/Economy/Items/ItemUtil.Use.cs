@@ -16,8 +16,10 @@ public static partial class ItemUtil
     public static Action<Dictionary<string, int>>? ItemUseGet(string keyName) => keyName switch
     {
         "randomExp" => rewards => AddReward(rewards, "exp", RollGift(keyName)),
-        "randomArmChip" => rewards => SpreadChips(rewards, RollGift(keyName), ItemFactory.ArmChip, first: 0, SkillUtil.armTypeDict.Count),
-        "randomEquipmentChip" => rewards => SpreadChips(rewards, RollGift(keyName), ItemFactory.EquipmentChip, first: 1, PlaceNames.Length),
+        "randomArmChip" =>
+            rewards => SpreadChips(rewards, RollGift(keyName), ItemFactory.ArmChip, first: 0, SkillUtil.armTypeDict.Count),
+        "randomEquipmentChip" =>
+            rewards => SpreadChips(rewards, RollGift(keyName), ItemFactory.EquipmentChip, first: 1, PlaceNames.Length),
         "levelGift" => OpenLevelGift,
         "skillCore" => UnlockInitialArm,
         _ => null,

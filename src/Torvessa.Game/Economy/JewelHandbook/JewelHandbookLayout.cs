@@ -15,7 +15,8 @@ internal static class JewelHandbookLayout
     public static Widget Row() => Ui.Picture("JewelHandbookSingle", "white-round").AlongTop(72, margin: 4).Children(
         Ui.Picture("Tint", "row-fade").Fill(),
         Ui.Icon("Jewel", null, 48).At(Anchor.Left, 36),
-        Ui.Paragraph("Affix", "", Theme.Ink.Resized(22) with { Color = Color.Black, LineSpacing = 1.3f }).Fill(new Insets(4, 12, 4, 72)));
+        Ui.Paragraph("Affix", "", Theme.Ink.Resized(22) with { Color = Color.Black, LineSpacing = 1.3f })
+            .Fill(new Insets(4, 12, 4, 72)));
 
     private static (string Caption, string Icon) Grade(int level) =>
         (ItemUtil.LevelToJewelSimpleName(level).Replace("宝石", ""), ItemUtil.LevelToJewelResName(level));

@@ -1,6 +1,8 @@
 namespace Torvessa.Game.Economy;
 
-/// <summary>The jewel panel. For a bag jewel it offers embedding, locking and washing; for a place, taking its jewels out.</summary>
+/// <summary>
+/// The jewel panel. For a bag jewel it offers embedding, locking and washing; for a place, taking its jewels out.
+/// </summary>
 public sealed partial class JewelHandleUIBase : TheUIBase
 {
     private Label simpleName = null!;
@@ -15,7 +17,9 @@ public sealed partial class JewelHandleUIBase : TheUIBase
     /// <summary>The jewel shown; for a place, an item that carries only the place's id.</summary>
     public ItemBase itemInfo { get; set; } = new();
 
-    /// <summary>The bag's stack of the jewel shown, which merging may have made another object; null once it is used up.</summary>
+    /// <summary>
+    /// The bag's stack of the jewel shown, which merging may have made another object; null once it is used up.
+    /// </summary>
     private JewelBase? JewelInfo => PlayerDataConfig.jewels.Find(itemInfo.Equals);
 
     public override void Init()

@@ -1,6 +1,8 @@
 namespace Torvessa.Game.Economy;
 
-/// <summary>The jewel panel, which leaves the bag in view: the jewel, the sockets of its place, and what can be done with it.</summary>
+/// <summary>
+/// The jewel panel, which leaves the bag in view: the jewel, the sockets of its place, and what can be done with it.
+/// </summary>
 internal static class JewelPanelLayout
 {
     private const float PlaceHeight = 470;

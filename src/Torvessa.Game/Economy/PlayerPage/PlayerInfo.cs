@@ -25,7 +25,8 @@ public sealed class PlayerInfo : TheUIBase
     }
 
     private static bool ChangesAttack(string fieldName) =>
-        fieldName is nameof(PlayerDataConfig.exp) or nameof(PlayerDataConfig.jewelChange) || ItemUtil.IsPlaceLevelField(fieldName);
+        fieldName is nameof(PlayerDataConfig.exp) or nameof(PlayerDataConfig.jewelChange)
+        || ItemUtil.IsPlaceLevelField(fieldName);
 
     private static void ShowAdditon() => UIManager.Instance.OnCommonUI("一些加成", Additions);
 

@@ -21,7 +21,13 @@ internal static class GoodsLayout
         Ui.Text("Name", ItemUtil.VarNameToSipleName(good.Item), Theme.Heading.Left()).Sized(290, 40).At(Anchor.Left, 266, 20),
         Ui.Text("Use", good.Use, Theme.Caption.Resized(22).Left()).Sized(290, 30).At(Anchor.Left, 266, -19),
         Ui.Button("Buy", $"{good.Price}", Theme.Confirm, 184, 74, icon: good.Currency).At(Anchor.Right, -108)
-            .With(new Exchange { goodName = good.Item, goodCount = good.Count, price = good.Price, currencyName = good.Currency }));
+            .With(new Exchange
+            {
+                goodName = good.Item,
+                goodCount = good.Count,
+                price = good.Price,
+                currencyName = good.Currency,
+            }));
 
     private sealed record Good(string Item, int Count, int Price, string Currency, string Use);
 }

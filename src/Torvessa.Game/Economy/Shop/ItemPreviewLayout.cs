@@ -8,5 +8,6 @@ internal static class ItemPreviewLayout
             .With(new ItemInfoUI { theResName = item })
             .Children(
                 Ui.Icon("Picture", item, size * 0.77f),
-                Ui.Text("Count", $"{count}", Theme.Body.Resized(MathF.Round(size * 0.27f)).Right()).AlongBottom(28, distance: 3, margin: 6));
+                Ui.Text("Count", $"{count}", Theme.Body.Resized(MathF.Round(size * 0.27f)).Right())
+                    .AlongBottom(28, distance: 3, margin: 6));
 }

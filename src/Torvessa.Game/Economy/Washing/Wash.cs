@@ -1,6 +1,8 @@
 namespace Torvessa.Game.Economy;
 
-/// <summary>The dialog that rolls a new affix for one jewel. A roll costs water, and counts only once it has replaced the jewel.</summary>
+/// <summary>
+/// The dialog that rolls a new affix for one jewel. A roll costs water, and counts only once it has replaced the jewel.
+/// </summary>
 public sealed class Wash : SingleConsumeBase
 {
     public const int LowestLevel = 5;

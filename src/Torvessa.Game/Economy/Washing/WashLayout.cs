@@ -17,6 +17,7 @@ internal static class WashLayout
         Ui.CloseHint());
 
     private static Widget Affix(string caption, string textName) => Ui.Picture(caption, "inset").Sized(572, 136).Children(
-        Ui.Picture("Plate", "nameplate").Sized(190, 42).At(Anchor.Top).Children(Ui.Text("Caption", caption, Theme.Heading.Resized(22))),
+        Ui.Picture("Plate", "nameplate").Sized(190, 42).At(Anchor.Top)
+            .Children(Ui.Text("Caption", caption, Theme.Heading.Resized(22))),
         Ui.Paragraph(textName, "", Theme.Body).Fill(new Insets(24, 22, 10, 22)).With(new PopIn()));
 }

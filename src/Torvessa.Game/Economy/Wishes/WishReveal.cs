@@ -1,6 +1,8 @@
 namespace Torvessa.Game.Economy;
 
-/// <summary>The screen of a wish's results. It catches every press from its first frame, and one closes it once all are out.</summary>
+/// <summary>
+/// The screen of a wish's results. It catches every press from its first frame, and one closes it once all are out.
+/// </summary>
 public sealed class WishReveal : TheUIBase
 {
     private const float FadeTime = 0.5f;
@@ -46,7 +48,8 @@ public sealed class WishReveal : TheUIBase
             yield return Wait.Seconds(SlotDelay);
         }
 
-        UIManager.Instance.OnListenedToclose(SceneObject, [typeof(ItemUIBase), typeof(MaskUIBase)], isListenSelf: true, action: () =>
+        Type[] keepOpen = [typeof(ItemUIBase), typeof(MaskUIBase)];
+        UIManager.Instance.OnListenedToclose(SceneObject, keepOpen, isListenSelf: true, action: () =>
         {
             SelfDestroy();
             FadeMenu(1);

@@ -32,11 +32,13 @@ internal static class WishRevealLayout
             .At(Anchor.BottomLeft, point.X, point.Y - size / 2 - nameSize * 0.85f);
 
         Widget Light(string sprite, float spread, float alpha) =>
-            Ui.Icon("Halo", sprite, size * spread).Tinted(color.WithAlpha(alpha)).At(Anchor.BottomLeft, point.X, point.Y).With(new PopIn());
+            Ui.Icon("Halo", sprite, size * spread).Tinted(color.WithAlpha(alpha)).At(Anchor.BottomLeft, point.X, point.Y)
+                .With(new PopIn());
     }
 
     private static IEnumerable<Widget> TenPlaces() => RowLengths.SelectMany((length, row) =>
-        Enumerable.Range(0, length).Select(column => Place((column - (length - 1) / 2f) * Pitch.X, (row - 1) * Pitch.Y, scale: 1.25f)));
+        Enumerable.Range(0, length).Select(column =>
+            Place((column - (length - 1) / 2f) * Pitch.X, (row - 1) * Pitch.Y, scale: 1.25f)));
 
     private static Widget Place(float x, float y, float scale) =>
         new Widget("Place").Sized(ItemSlotLayout.Size.X).Scaled(scale).FromTopLeft(360 + x, ResultsY + y);

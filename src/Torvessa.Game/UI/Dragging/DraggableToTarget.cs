@@ -1,6 +1,8 @@
 namespace Torvessa.Game.UI;
 
-/// <summary>A draggable widget that moves into the target it is dropped on, swapping places with what was there, or glides back.</summary>
+/// <summary>
+/// A draggable widget that moves into the target it is dropped on, swapping places with what was there, or glides back.
+/// </summary>
 public class DraggableToTarget : DraggableUIBase
 {
     private Vector2 initialPosition;

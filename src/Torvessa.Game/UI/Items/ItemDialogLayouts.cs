@@ -33,8 +33,9 @@ internal static class ItemDialogLayouts
                 Stepper("subtract", "inputField", "add").At(Anchor.Top, 0, -42),
                 Ui.Button("confirm", "使用", Theme.Confirm).At(Anchor.Bottom, 0, 40)));
 
-    private static Widget Stepper(string minus, string field, string plus) => Ui.Row("Stepper", spacing: 18).Sized(400, 68).Children(
-        Ui.RoundButton(minus, "minus", "round-red", 68),
-        Ui.IntegerField(field, 170),
-        Ui.RoundButton(plus, "plus", "round-green", 68));
+    private static Widget Stepper(string minus, string field, string plus) =>
+        Ui.Row("Stepper", spacing: 18).Sized(400, 68).Children(
+            Ui.RoundButton(minus, "minus", "round-red", 68),
+            Ui.IntegerField(field, 170),
+            Ui.RoundButton(plus, "plus", "round-green", 68));
 }

@@ -30,6 +30,7 @@ public sealed class JewelUIBase : ItemUIBase
 
     private void IsEmbeded()
     {
-        if (PlayerDataConfig.GetPlace(itemInfo.placeId).Find(jewel => jewel.id == itemInfo.id) is { } embedded) SetDiff(embedded.level);
+        var embedded = PlayerDataConfig.GetPlace(itemInfo.placeId).Find(jewel => jewel.id == itemInfo.id);
+        if (embedded is not null) SetDiff(embedded.level);
     }
 }

@@ -3,7 +3,9 @@ namespace Torvessa.Game.UI;
 // The popups that show items.
 public sealed partial class UIManager
 {
-    /// <summary>Opens the dialog that sells <paramref name="goodCount"/> of a good for each <paramref name="price"/> of a currency.</summary>
+    /// <summary>
+    /// Opens the dialog that sells <paramref name="goodCount"/> of a good for each <paramref name="price"/> of a currency.
+    /// </summary>
     public ExchangeBase OnExchange(string goodName, string currencyName, int price, int goodCount)
     {
         var dialog = CommonUtil.Instantiate("ExchangeBase")
@@ -13,7 +15,9 @@ public sealed partial class UIManager
         return dialog;
     }
 
-    /// <summary>Lists items in the common popup, one every <paramref name="delay"/> seconds; with an action it asks to confirm.</summary>
+    /// <summary>
+    /// Lists items in the common popup, one every <paramref name="delay"/> seconds; with an action it asks to confirm.
+    /// </summary>
     public TheUIBase OnItemUIShow(string title, IReadOnlyList<ItemBase> items, float delay, Action? action = null)
     {
         var panel = CommonUtil.Instantiate("ItemUIShow").Add<TheUIBase>();

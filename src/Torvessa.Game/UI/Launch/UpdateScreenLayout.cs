@@ -29,8 +29,9 @@ internal static class UpdateScreenLayout
         });
     }
 
-    private static Widget BusySign() => Ui.Row("busySign", 10).Sized(260, 40).Children(Enumerable.Range(0, BusyDots).Select(index =>
-        Ui.Icon("Gem", "diamond", 38).With(new Sway { Period = 1.2f, Phase = -0.14f * index, Bob = 7, Flicker = 0.55f })));
+    private static Widget BusySign() =>
+        Ui.Row("busySign", 10).Sized(260, 40).Children(Enumerable.Range(0, BusyDots).Select(index =>
+            Ui.Icon("Gem", "diamond", 38).With(new Sway { Period = 1.2f, Phase = -0.14f * index, Bob = 7, Flicker = 0.55f })));
 
     private static Widget Progress() => Ui.Bar("barAbout", "progressBar", "bar-orange", 460, 40).Hidden()
         .Set<Image>(track => track.SceneObject.Child<Image>("progressBar").FillAmount = 0)

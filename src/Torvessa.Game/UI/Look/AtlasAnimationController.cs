@@ -32,7 +32,10 @@ public sealed partial class AtlasAnimationController : Component
 
     public void CacheAllSprites()
     {
-        foreach (var mapping in atlasMappings.Where(mapping => mapping.atlas is not null)) cached[mapping.animationName] = mapping;
+        foreach (var mapping in atlasMappings.Where(mapping => mapping.atlas is not null))
+        {
+            cached[mapping.animationName] = mapping;
+        }
     }
 
     public void ActivateAnimationMapping(string animationName)

@@ -21,7 +21,8 @@ public static class Theme
     public static readonly TextStyle Caption = Body.Resized(20) with { Color = Lavender };
 
     /// <summary>For parchment.</summary>
-    public static readonly TextStyle Ink = new(24, InkColor) { Align = TextAlign.Left, LineSpacing = 1.4f, TagTint = new(0.66f, 0.58f, 0.7f) };
+    public static readonly TextStyle Ink =
+        new(24, InkColor) { Align = TextAlign.Left, LineSpacing = 1.4f, TagTint = new(0.66f, 0.58f, 0.7f) };
 
     public static readonly ButtonLook Primary = new("button-gold", Color.Hex(0x7A3410));
     public static readonly ButtonLook Confirm = new("button-green", Color.Hex(0x1B5A22));

@@ -6,7 +6,8 @@ public static partial class Ui
     public const float ChoicesHeight = 108;
 
     /// <summary>A hidden window over a shade, to be shown as the listened panel: only the window counts as its inside.</summary>
-    public static Widget ListenedWindow(string name, string title, float width, float height, params IEnumerable<Widget> content) =>
+    public static Widget ListenedWindow(
+        string name, string title, float width, float height, params IEnumerable<Widget> content) =>
         new Widget(name).Sized(width, height).Solid().Hidden().Children(
             Blocker("Shade").Sized(Screen.Width, Screen.Height),
             Window("Window", title, width, height).Children(

@@ -18,7 +18,8 @@ public static partial class Ui
 
     /// <summary>A sprite that keeps its proportions inside a square; without one, a place for code to show one in.</summary>
     public static Widget Icon(string name, string? sprite, float size) =>
-        new Widget(name).Sized(size).With(new Image { Sprite = sprite is null ? null : AssetStore.RequiredSprite(sprite), PreserveAspect = true });
+        new Widget(name).Sized(size)
+            .With(new Image { Sprite = sprite is null ? null : AssetStore.RequiredSprite(sprite), PreserveAspect = true });
 
     /// <summary>A flat colour over all of its parent.</summary>
     public static Widget Flat(string name, Color color) => Picture(name, "white").Fill().Tinted(color);
@@ -40,10 +41,12 @@ public static partial class Ui
         Picture("Banner", "banner").Children(Text(labelName, title, Theme.Title).Sized(250, 56).At(Anchor.Center, 0, 13));
 
     /// <summary>Text on one line, over all of its parent until it is given a size; it gets smaller rather than spill.</summary>
-    public static Widget Text(string name, string text, TextStyle style) => new Widget(name).With(new Label { Text = text, Style = style }).Fill();
+    public static Widget Text(string name, string text, TextStyle style) =>
+        new Widget(name).With(new Label { Text = text, Style = style }).Fill();
 
     /// <summary>Text that wraps inside its rectangle.</summary>
-    public static Widget Paragraph(string name, string text, TextStyle style) => Text(name, text, style).Set<Label>(label => label.Fit = TextFit.Box);
+    public static Widget Paragraph(string name, string text, TextStyle style) =>
+        Text(name, text, style).Set<Label>(label => label.Fit = TextFit.Box);
 
     /// <summary>Text that wraps and grows downward from the top of its parent.</summary>
     public static Widget LongText(string name, string text, TextStyle style, float margin = 0) =>
@@ -62,7 +65,8 @@ public static partial class Ui
     public static Widget Animated(string name, string atlas, float size) =>
         Icon(name, null, size).With(new AtlasAnimationController(), new FrameLoop { Atlas = atlas });
 
-    public static Widget Row(string name, float spacing) => Group(name).With(new StackLayout { Horizontal = true, Spacing = spacing });
+    public static Widget Row(string name, float spacing) =>
+        Group(name).With(new StackLayout { Horizontal = true, Spacing = spacing });
 
     public static Widget Column(string name, float spacing) => Group(name).With(new StackLayout { Spacing = spacing });
 
@@ -85,5 +89,7 @@ public static partial class Ui
 
     /// <summary>Makes the pointer hit the widget.</summary>
     public static Widget Solid(this Widget widget) =>
-        widget.Find<Graphic>() is null ? widget.With(new HitArea()) : widget.Set<Graphic>(graphic => graphic.RaycastTarget = true);
+        widget.Find<Graphic>() is null
+            ? widget.With(new HitArea())
+            : widget.Set<Graphic>(graphic => graphic.RaycastTarget = true);
 }

@@ -12,6 +12,7 @@ internal static class HeaderLayout
 
     private static Widget Counter(string item) => Ui.Picture(item + "Counter", "pill").Sized(161, 50).Children(
         Ui.Icon("Icon", item, 54).At(Anchor.Left, 17),
-        Ui.Text("Name", ItemUtil.VarNameToSipleName(item), Theme.Caption.Resized(18).Left()).Sized(108, 22).At(Anchor.Left, 100, 13),
+        Ui.Text("Name", ItemUtil.VarNameToSipleName(item), Theme.Caption.Resized(18).Left()).Sized(108, 22)
+            .At(Anchor.Left, 100, 13),
         Ui.Text("Count", "", Theme.Body.Resized(24).Left()).Sized(108, 28).At(Anchor.Left, 100, -9));
 }

@@ -1,6 +1,8 @@
 namespace Torvessa.Game.UI;
 
-/// <summary>The page that a battle starts from: it steps through the missions and shows the chosen one's result and chests.</summary>
+/// <summary>
+/// The page that a battle starts from: it steps through the missions and shows the chosen one's result and chests.
+/// </summary>
 public sealed class FightPage : TheUIBase
 {
     private const string HellDescription =

@@ -83,7 +83,8 @@ internal static class FightPageLayout
 
     private static Widget HellSwitch() => Ui.Picture("Hell", "pill").Sized(252, 56).Bordered(1.4f).Children(
         Ui.Text("Caption", "地狱模式", Theme.Body.Resized(21) with { Color = Color.Hex(0xFFB4A8) }).Sized(92, 32).At(Anchor.Left, 62),
-        Ui.Picture("hellMode", "toggle-off").Sized(80, 40).At(Anchor.Left, 152).Clickable().OnClick<FightPage>(page => page.HellMode())
+        Ui.Picture("hellMode", "toggle-off").Sized(80, 40).At(Anchor.Left, 152).Clickable()
+            .OnClick<FightPage>(page => page.HellMode())
             .Children(Ui.Picture("On", "toggle-on").Fill()),
         Ui.RoundButton("hellDes", "question", "round-red", 52).At(Anchor.Right, -30).OnClick(FightPage.HellDes));
 

@@ -7,7 +7,8 @@ public static class MissionInfo
 
     public static void ShowMonsterInfo() => UIManager.Instance.OnCommonUI(
         "怪物信息",
-        string.Concat(Mission.enemyTypes.Select(type => $"{EnemyUtil.EnemyTypeToName(type)}:\n{EnemyUtil.EnemyTypeToDes(type)}\n\n")));
+        string.Concat(
+            Mission.enemyTypes.Select(type => $"{EnemyUtil.EnemyTypeToName(type)}:\n{EnemyUtil.EnemyTypeToDes(type)}\n\n")));
 
     public static void ShowJewelProb() => UIManager.Instance.OnCommonUI(
         "奖励信息",

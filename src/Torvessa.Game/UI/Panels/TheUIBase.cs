@@ -21,7 +21,8 @@ public partial class TheUIBase : WidgetComponent
     /// <summary>Fills each component or object field from the descendant that is named like it, if there is one.</summary>
     public void AutoInjectFields()
     {
-        if (!InjectedFields.TryGetValue(GetType(), out var fields)) InjectedFields[GetType()] = fields = [.. PartFields(GetType())];
+        if (!InjectedFields.TryGetValue(GetType(), out var fields))
+            InjectedFields[GetType()] = fields = [.. PartFields(GetType())];
         foreach (var field in fields)
         {
             if (SceneObject.RecursiveFind(field.Name) is not { } part) continue;
@@ -29,7 +30,9 @@ public partial class TheUIBase : WidgetComponent
         }
     }
 
-    /// <summary>Gives back the item slots and hides the panel for good. It lingers for whatever still waits to touch it.</summary>
+    /// <summary>
+    /// Gives back the item slots and hides the panel for good. It lingers for whatever still waits to touch it.
+    /// </summary>
     public void SelfDestroy()
     {
         FindAndReturnItemUI(SceneObject);
@@ -58,6 +61,7 @@ public partial class TheUIBase : WidgetComponent
     private static IEnumerable<FieldInfo> PartFields(Type? type) => type is null || type == typeof(TheUIBase)
         ? []
         : type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
-            .Where(field => field.FieldType.IsAssignableTo(typeof(Component)) || field.FieldType.IsAssignableTo(typeof(SceneObject)))
+            .Where(field =>
+                field.FieldType.IsAssignableTo(typeof(Component)) || field.FieldType.IsAssignableTo(typeof(SceneObject)))
             .Concat(PartFields(type.BaseType));
 }

@@ -1,6 +1,8 @@
 namespace Torvessa.Game.UI;
 
-/// <summary>The popup with a title and either a text or another panel inside. It is as tall as that needs, up to a limit.</summary>
+/// <summary>
+/// The popup with a title and either a text or another panel inside. It is as tall as that needs, up to a limit.
+/// </summary>
 public sealed class CommonUIBase : TheUIBase
 {
     private const float MinInnerHeight = 150;
@@ -51,5 +53,6 @@ public sealed class CommonUIBase : TheUIBase
         innerTextUI = inner.Child<Label>("InnerText");
     }
 
-    private void FitInner(float height) => Widget.Size += new Vector2(0, Math.Clamp(height, MinInnerHeight, MaxInnerHeight) - inner.Size.Y);
+    private void FitInner(float height) =>
+        Widget.Size += new Vector2(0, Math.Clamp(height, MinInnerHeight, MaxInnerHeight) - inner.Size.Y);
 }

@@ -48,7 +48,8 @@ public sealed partial class UIManager
     }
 
     private sealed record ListenedPanel(
-        SceneObject Panel, Type[] excludeTypes, bool isListenSelf, Action? listendToCloseAction, float closeDelay, Type[] includeTypes)
+        SceneObject Panel, Type[] excludeTypes, bool isListenSelf,
+        Action? listendToCloseAction, float closeDelay, Type[] includeTypes)
     {
         public bool IsClosedBy(List<Widget> hits)
         {

@@ -15,9 +15,12 @@ internal static class SettingsLayout
         Row("伤害数字上限", Choices("textCount", DisplaySetting.DamageTextCount, count => $"{count}")),
         Row("伤害数字比例", Choices("textShare", DisplaySetting.TextProb, share => $"{share * 100:0}%")),
         Heading("存储"),
-        Row("无用的缓存文件", Ui.Button("ClearCache", "清理", Theme.Info, ControlWidth, 62).OnClick(() => AssetCacheManager.Instance.ClearNoUse())));
+        Row(
+            "无用的缓存文件",
+            Ui.Button("ClearCache", "清理", Theme.Info, ControlWidth, 62).OnClick(() => AssetCacheManager.Instance.ClearNoUse())));
 
-    private static Widget Heading(string text) => Ui.Text("Heading", text, Theme.Heading.Resized(26).Left()).AlongTop(44, margin: 16);
+    private static Widget Heading(string text) =>
+        Ui.Text("Heading", text, Theme.Heading.Resized(26).Left()).AlongTop(44, margin: 16);
 
     private static Widget Row(string label, Widget control, string? icon = null)
     {

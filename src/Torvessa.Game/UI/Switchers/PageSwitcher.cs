@@ -36,7 +36,8 @@ public class PageSwitcher : TheUIBase
         FinishSlide();
         if (newPageIndex < 0 || newPageIndex >= pages.Count || newPageIndex == currentPageIndex) return;
         pages[newPageIndex].SetActive(true);
-        slide = Run(AnimateSwitch(pages[currentPageIndex], pages[newPageIndex], newPageIndex, isRight ? Screen.Width : -Screen.Width));
+        var entryX = isRight ? Screen.Width : -Screen.Width;
+        slide = Run(AnimateSwitch(pages[currentPageIndex], pages[newPageIndex], newPageIndex, entryX));
     }
 
     public void NextPage() => Step(1);

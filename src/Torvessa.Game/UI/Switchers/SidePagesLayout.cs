@@ -35,9 +35,10 @@ internal static class SidePagesLayout
             Ui.Text("Label", side.Title, Theme.Heading).AlongTop(42, distance: 134, margin: 14),
             Ui.Text("Hint", side.Hint, Theme.Caption).AlongTop(28, distance: 176, margin: 12));
 
-    private static Widget Window(SidePage side) => Ui.Panel(side.Title + "Page", WindowSize.X, WindowSize.Y).FromTopLeft(360, 625).Hidden().Children(
-        side.Content.Fill(new Insets(66, 24, 24, 24)),
-        Ui.Banner(side.Title).At(Anchor.Top, 0, -4),
-        Ui.CloseButton().OnClick<SwitcherSide>(switcher => switcher.Close()),
-        Ui.CloseHint());
+    private static Widget Window(SidePage side) =>
+        Ui.Panel(side.Title + "Page", WindowSize.X, WindowSize.Y).FromTopLeft(360, 625).Hidden().Children(
+            side.Content.Fill(new Insets(66, 24, 24, 24)),
+            Ui.Banner(side.Title).At(Anchor.Top, 0, -4),
+            Ui.CloseButton().OnClick<SwitcherSide>(switcher => switcher.Close()),
+            Ui.CloseHint());
 }

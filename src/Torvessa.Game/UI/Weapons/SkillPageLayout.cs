@@ -30,7 +30,8 @@ internal static class SkillPageLayout
 
     private static Widget InfoPanel() => Ui.Group("InfoPanel").Hidden().With(new SkillInfoPanel()).Children(
         // Tall enough to shade the page all the way while the panel slides.
-        Ui.Blocker("Outside").Fill(new Insets(Top: -1920)).Clickable(reacts: false).OnClick<SkillInfoPanel>(panel => panel.Close()),
+        Ui.Blocker("Outside").Fill(new Insets(Top: -1920)).Clickable(reacts: false)
+            .OnClick<SkillInfoPanel>(panel => panel.Close()),
         Ui.Panel("Window", 684, 1010).FromTopLeft(360, 644).Children(
             Ui.Banner("", "nameText").At(Anchor.Top, 0, -4),
             Ui.CloseButton("closeBtn").OnClick<SkillInfoPanel>(panel => panel.Close()),

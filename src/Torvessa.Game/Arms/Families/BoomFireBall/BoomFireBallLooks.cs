@@ -37,7 +37,8 @@ internal static class BoomFireBallLooks
     public static IEnumerable<SceneObject> Templates() => [Ball(), Explosion(), Shard(), BurningGround()];
 
     private static SceneObject Ball() => Template<BoomFireBall>(
-        Plain(Shed(Billows with { Life = new(0.12f, 0.22f) }, 100), Shed(Embers, 40), Fizzle()).Children(Comet("fireball", 1.45f)),
+        Plain(Shed(Billows with { Life = new(0.12f, 0.22f) }, 100), Shed(Embers, 40), Fizzle())
+            .Children(Comet("fireball", 1.45f)),
         Upgraded(Shed(Smoke, 30), Shed(Billows, 80), Shed(Embers, 70), Fizzle()).Children(Comet("fireball-grand", 1.5f)));
 
     private static SceneObject Explosion() => Template<BoomFireBallBoom>(
@@ -59,7 +60,8 @@ internal static class BoomFireBallLooks
             {
                 End = [Afterimage("burning-ground", GroundWidth, ParticleLayer.Ground), Smoke with { Count = 3, Radius = 0.3f }],
             })
-        .Children(Picture("burning-ground", GroundWidth, order: FightLayers.GroundZones).With(new GrowAndFade { Seconds = 0.25f })));
+        .Children(
+            Picture("burning-ground", GroundWidth, order: FightLayers.GroundZones).With(new GrowAndFade { Seconds = 0.25f })));
 
     private static SceneObject Comet(string sprite, float length) =>
         Picture(sprite, length).With(new Pulse { Amount = new(0.07f, -0.07f), PerSecond = 11 });

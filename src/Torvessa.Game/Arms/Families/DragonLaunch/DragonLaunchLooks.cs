@@ -74,7 +74,13 @@ internal static class DragonLaunchLooks
         {
             Launch =
             [
-                new("crater") { Life = 1.8f, Size = 2 * BlastRadius, Color = Color.White.Faded(0.8f), Layer = ParticleLayer.Ground },
+                new("crater")
+                {
+                    Life = 1.8f,
+                    Size = 2 * BlastRadius,
+                    Color = Color.White.Faded(0.8f),
+                    Layer = ParticleLayer.Ground,
+                },
                 Dust with { Count = 16, Size = new(0.28f, 0.42f), Speed = new(5, 7), Drag = 6 },
                 Ring(Sand, BlastRadius),
                 Sparks(Ember, 10, reach: 1.2f),
@@ -82,7 +88,9 @@ internal static class DragonLaunchLooks
             ],
             Hit = [Flash(Sand, 0.5f)],
         })
-        .Children(Picture("boulder-smash", 1.9f * BlastRadius).With(new GrowAndFade { Seconds = 0.36f, From = 0.4f, FadeFrom = 0.3f })));
+        .Children(
+            Picture("boulder-smash", 1.9f * BlastRadius)
+                .With(new GrowAndFade { Seconds = 0.36f, From = 0.4f, FadeFrom = 0.3f })));
 
     private static SceneObject Wing() => new SceneObject("wing").Children(
         Picture("dragon-wing", 1.45f, order: Sky).With(new Flap { Degrees = 24, PerSecond = WingBeatsPerSecond }));
@@ -93,6 +101,7 @@ internal static class DragonLaunchLooks
         public float Degrees { get; init; }
         public float PerSecond { get; init; }
 
-        protected override void OnUpdate() => SceneObject.LocalRotation = Degrees * (float)Math.Sin(Time.Now * PerSecond * Math.Tau);
+        protected override void OnUpdate() =>
+            SceneObject.LocalRotation = Degrees * (float)Math.Sin(Time.Now * PerSecond * Math.Tau);
     }
 }

@@ -6,7 +6,9 @@ public sealed class EnergyRayArm : ArmBase
     protected override void Attack() => InitUnderCountDown(AimAtTarget());
 }
 
-/// <summary>A fixed ray that hurts everything along it, and may go on from the screen's edges as a chain of further rays.</summary>
+/// <summary>
+/// A fixed ray that hurts everything along it, and may go on from the screen's edges as a chain of further rays.
+/// </summary>
 public sealed class EnergyRay : ArmChildBase
 {
     /// <summary>The flare at the source, which the links of a chain do without.</summary>

@@ -53,7 +53,9 @@ internal sealed class FlameOrbFamily() : ArmFamily(nameof(FlameOrb))
 
     public override IEnumerable<SceneObject> BuildTemplates() => FlameOrbLooks.Templates();
 
-    /// <summary>An enemy that this fire has marked leaves flames as it dies. They ignite nobody, so they cannot spread for ever.</summary>
+    /// <summary>
+    /// An enemy that this fire has marked leaves flames as it dies. They ignite nobody, so they cannot spread for ever.
+    /// </summary>
     public override void OnEnemyKilled(in DamageData kill)
     {
         if (!kill.isWithFlameOrbFire || !ArmUtil.globalConfig.isFireOrbDie) return;

@@ -67,9 +67,11 @@ internal static class FlameOrbLooks
     private static IEnumerable<SceneObject> RimFlames(Blaze blaze) => Enumerable.Range(0, blaze.FlameCount)
         .Select(i => Angles.ToDirection(90 + 360f * i / blaze.FlameCount) * (0.74f * Radius))
         .OrderByDescending(root => root.Y)
-        .Select((root, i) => new SceneObject("flame").Placed(root.X, root.Y).Scaled(i % 2 == 0 ? 1 : -0.85f, i % 2 == 0 ? 1 : 0.85f)
+        .Select((root, i) => new SceneObject("flame").Placed(root.X, root.Y)
+            .Scaled(i % 2 == 0 ? 1 : -0.85f, i % 2 == 0 ? 1 : 0.85f)
             .With(new Pulse { Amount = new(-0.1f, 0.24f), PerSecond = 3.1f + 0.23f * i })
-            .Children(Picture(blaze.Flame, blaze.FlameWidth, order: FightLayers.GroundZones + 60).Placed(0, 0.55f * blaze.FlameWidth)));
+            .Children(Picture(blaze.Flame, blaze.FlameWidth, order: FightLayers.GroundZones + 60)
+                .Placed(0, 0.55f * blaze.FlameWidth)));
 
     private sealed record Blaze(string Pool, string Flame, string Orb, Color Light, float FlameWidth, int FlameCount);
 }

@@ -35,6 +35,11 @@ internal static class IceBallLooks
     private static Impacts Shatter(float size) => new()
     {
         Hit = [Crystals with { Size = 0.3f * size }, IceShards with { Count = 4 }],
-        End = [Glow(Ice.Faded(0.6f), 0.9f), IceShards with { Count = 8 }, Snow with { Count = 5, Speed = new(0.8f, 1.8f), Drag = 3 }],
+        End =
+        [
+            Glow(Ice.Faded(0.6f), 0.9f),
+            IceShards with { Count = 8 },
+            Snow with { Count = 5, Speed = new(0.8f, 1.8f), Drag = 3 },
+        ],
     };
 }

@@ -31,17 +31,23 @@ internal static class JumpElectroLooks
             new Impacts
             {
                 Launch = [Sparks(Energy, 5, reach: BlastRadius)],
-                End = [Afterimage("electro-ring", 2.1f * BlastRadius, ParticleLayer.Ground) with { Color = Color.White.Faded(0.4f) }],
+                End =
+                [
+                    Afterimage("electro-ring", 2.1f * BlastRadius, ParticleLayer.Ground) with { Color = Color.White.Faded(0.4f) },
+                ],
             })
         .Children(
             Picture("electro-ring", 2.1f * BlastRadius, opacity: 0.45f, FightLayers.GroundZones)
                 .With(new GrowAndFade { Seconds = 0.3f }, new Spin { DegreesPerSecond = 200 }),
-            Picture("electro-burst", 2.2f * BlastRadius, opacity: 0.85f).With(new GrowAndFade { Seconds = 0.3f, FadeFrom = 0.3f })));
+            Picture("electro-burst", 2.2f * BlastRadius, opacity: 0.85f)
+                .With(new GrowAndFade { Seconds = 0.3f, FadeFrom = 0.3f })));
 
-    private static SceneObject Trailing(params SceneObject[] arcs) => new SceneObject(Tail).Turned(180).With(new Beam()).Children(arcs);
+    private static SceneObject Trailing(params SceneObject[] arcs) =>
+        new SceneObject(Tail).Turned(180).With(new Beam()).Children(arcs);
 
     private static SceneObject Spark(float width) =>
-        Picture("electro-spark", width).With(new Spin { DegreesPerSecond = 520 }, new Pulse { Amount = new(0.14f), PerSecond = 12 });
+        Picture("electro-spark", width)
+            .With(new Spin { DegreesPerSecond = 520 }, new Pulse { Amount = new(0.14f), PerSecond = 12 });
 
     private static Impacts Jolts() => new()
     {

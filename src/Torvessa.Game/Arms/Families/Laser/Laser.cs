@@ -6,7 +6,9 @@ public sealed class LaserArm : ArmBase
     protected override void Attack() => InitUnderCountDown(AimAtTarget());
 }
 
-/// <summary>A beam that stays on one enemy and burns those on its way. Its entity sits on that enemy, not along the beam.</summary>
+/// <summary>
+/// A beam that stays on one enemy and burns those on its way. Its entity sits on that enemy, not along the beam.
+/// </summary>
 public class Laser : ArmChildBase
 {
     // Knock-back points away from the entity, which trails a walker by an update and would push it on towards the wall.
@@ -60,7 +62,8 @@ public class Laser : ArmChildBase
         if (fission.FissionLevel == 0) return;
         spared.Clear();
         spared.Add(expectEnemy);
-        foreach (var target in FindTargetInScope(from, fission.FissionLevel, scopeRadius: fission.ScopeRadius, exceptObjs: spared))
+        var neighbours = FindTargetInScope(from, fission.FissionLevel, scopeRadius: fission.ScopeRadius, exceptObjs: spared);
+        foreach (var target in neighbours)
         {
             if (!entityManager.IsAvailable(target)) continue;
             var beam = fission.GetOneFromPool();

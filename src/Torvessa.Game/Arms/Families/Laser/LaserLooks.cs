@@ -27,7 +27,9 @@ internal static class LaserLooks
             Tip(0.85f, Sights("laser-sights", 0.95f, 160), Sights("laser-brackets", 1.4f, -90)).With(Shed(Spatter, 70))));
 
     private static SceneObject Offshoot() => Template<LaserFission>(
-        Plain(new Beam { Remains = [Streak(Ruby, 0.3f) with { Life = 0.12f }] }, new Impacts { Hit = [Sparks(Ruby, 3, reach: 0.35f)] })
+        Plain(
+            new Beam { Remains = [Streak(Ruby, 0.3f) with { Life = 0.12f }] },
+            new Impacts { Hit = [Sparks(Ruby, 3, reach: 0.35f)] })
             .Children(Haze(Ruby.Faded(0.5f), 0.35f), Band("laser-band", 0.1f), Tip(0.4f)));
 
     private static Beam Thread() => new() { Throb = 0.18f, Remains = [Streak(Ruby, 0.45f), Motes(Ruby)] };
@@ -37,5 +39,6 @@ internal static class LaserLooks
 
     /// <summary>They close in from afar as the beam locks on.</summary>
     private static SceneObject Sights(string sprite, float width, float degreesPerSecond) =>
-        Picture(sprite, width).With(new GrowAndFade { Seconds = 0.3f, From = 2.2f }, new Spin { DegreesPerSecond = degreesPerSecond });
+        Picture(sprite, width)
+            .With(new GrowAndFade { Seconds = 0.3f, From = 2.2f }, new Spin { DegreesPerSecond = degreesPerSecond });
 }

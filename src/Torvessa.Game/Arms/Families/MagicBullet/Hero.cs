@@ -21,7 +21,8 @@ public sealed class Hero : Component
     {
         var animator = new Animator
         {
-            States = [new("Idle", Frames("idle"), Seconds: 0.9f, Loops: true), new(AttackState, Frames("attack"), Seconds: 0.45f)],
+            States =
+                [new("Idle", Frames("idle"), Seconds: 0.9f, Loops: true), new(AttackState, Frames("attack"), Seconds: 0.45f)],
             Transitions = [new(AttackState, "Idle", AttackFlag, When: false)],
         };
         return new SceneObject("role").With(new Hero { Ani = animator }).Children(

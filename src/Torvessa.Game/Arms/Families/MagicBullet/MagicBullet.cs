@@ -56,7 +56,9 @@ public sealed class MagicBulletArm : ArmBase
     {
         if (Pointer.WentDown) touchStartPos = Pointer.Position;
         else if (Pointer.WentUp) ClearLock();
-        else if (touchStartPos is { } start && Pointer.Delta != default) DetectEnemy((Pointer.Position - start).Normalized(), start);
+        else if (touchStartPos is { } start && Pointer.Delta != default) DetectEnemy(SwipeFrom(start), start);
+
+        static Vector2 SwipeFrom(Vector2 start) => (Pointer.Position - start).Normalized();
     }
 
     private void DetectEnemy(Vector2 direction, Vector2 screenStart)
@@ -74,7 +76,7 @@ public sealed class MagicBulletArm : ArmBase
 
         LockEnemy(first);
 
-        float DistanceTo(Entity enemy) => Vector2.DistanceSquared(from, World.Default.EntityManager.PositionOf(enemy));
+        float DistanceTo(Entity enemy) => Vector2.DistanceSquared(from, Entities.PositionOf(enemy));
     }
 
     private void ClearLock() => (touchStartPos, TargetEnemy) = (null, Entity.Null);
@@ -82,7 +84,7 @@ public sealed class MagicBulletArm : ArmBase
     private void LockEnemy(Entity enemy)
     {
         // The ring tells the player that the swipe has taken.
-        if (enemy != TargetEnemy) MagicBulletLooks.LockRing.Burst(World.Default.EntityManager.PositionOf(enemy));
+        if (enemy != TargetEnemy) MagicBulletLooks.LockRing.Burst(Entities.PositionOf(enemy));
         TargetEnemy = enemy;
         Log.Info($"Locked enemy: {enemy}");
     }

@@ -26,7 +26,8 @@ internal static class MagicBulletLooks
     public static IEnumerable<SceneObject> Templates() =>
     [
         Template<MagicBullet>(Elements.Keys.Select(element => Bullet(element, length: 0.95f))),
-        Template<MagicBulletFission>(Bullet(ElementKeys.Physical, length: 0.55f), Bullet(ElementKeys.Ice, length: 0.55f, sprite: "ice-chip")),
+        Template<MagicBulletFission>(
+            Bullet(ElementKeys.Physical, length: 0.55f), Bullet(ElementKeys.Ice, length: 0.55f, sprite: "ice-chip")),
         Explosion(),
     ];
 

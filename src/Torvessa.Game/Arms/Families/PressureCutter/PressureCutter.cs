@@ -46,6 +46,7 @@ public sealed class PressureCutter : ArmChildBase
     public override void Init()
     {
         base.Init();
-        if (Rng.Gameplay.Chance(Config.infiniteReboundProb)) entityManager.Get<PenerateData>(selfEntity).Count += LuckyPenetration;
+        if (Rng.Gameplay.Chance(Config.infiniteReboundProb))
+            entityManager.Get<PenerateData>(selfEntity).Count += LuckyPenetration;
     }
 }

@@ -1,6 +1,8 @@
 namespace Torvessa.Game.Arms;
 
-/// <summary>Draws a whirlwind as a swaying stack of spinning rings seen from above at a slant, with debris spiralling up it.</summary>
+/// <summary>
+/// Draws a whirlwind as a swaying stack of spinning rings seen from above at a slant, with debris spiralling up it.
+/// </summary>
 internal sealed class Funnel : Renderer
 {
     private const int Tiers = 15;
@@ -52,7 +54,8 @@ internal sealed class Funnel : Renderer
 
     private static float WidthAt(float rise) => float.Lerp(FootWidth, MouthWidth, rise * (0.45f + 0.55f * rise));
 
-    private static Vector2 CentreAt(float rise, float time) => new(0.11f * MathF.Sin(time * 4.2f - rise * 5), Foot + Height * rise);
+    private static Vector2 CentreAt(float rise, float time) =>
+        new(0.11f * MathF.Sin(time * 4.2f - rise * 5), Foot + Height * rise);
 
     private static Matrix3x2 RingPose(float rise, float time, float turn) =>
         Matrix3x2.CreateRotation(turn)

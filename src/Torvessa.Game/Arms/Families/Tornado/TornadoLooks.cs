@@ -19,8 +19,14 @@ internal static class TornadoLooks
         Layer = ParticleLayer.Ground,
     };
 
-    private static readonly ParticleRecipe Snow =
-        new("tornado-snowflake") { Life = new(0.6f, 1), Size = new(0.12f, 0.22f), Radius = 0.8f, Speed = new(0.2f, 0.7f), Lift = -1 };
+    private static readonly ParticleRecipe Snow = new("tornado-snowflake")
+    {
+        Life = new(0.6f, 1),
+        Size = new(0.12f, 0.22f),
+        Radius = 0.8f,
+        Speed = new(0.2f, 0.7f),
+        Lift = -1,
+    };
 
     private static readonly ParticleRecipe Arcs = Zaps with { Size = new(0.45f, 0.75f), Radius = 0.5f, Speed = new(1, 2.5f) };
 
@@ -53,7 +59,8 @@ internal static class TornadoLooks
                 Order = FightLayers.Projectiles - 2,
             }));
 
-    private static SceneObject Aloft(params ReadOnlySpan<Component> effects) => new SceneObject("aloft").Placed(0, 0.55f).With(effects);
+    private static SceneObject Aloft(params ReadOnlySpan<Component> effects) =>
+        new SceneObject("aloft").Placed(0, 0.55f).With(effects);
 
     private static Impacts Bursts(Weather weather)
     {
@@ -68,7 +75,13 @@ internal static class TornadoLooks
             EndColor = weather.Color,
             FadeFrom = 0.25f,
         };
-        var flung = IceShards with { SpriteName = weather.Debris, Count = 10, Life = new(0.5f, 0.8f), Size = weather.DebrisWidth };
+        var flung = IceShards with
+        {
+            SpriteName = weather.Debris,
+            Count = 10,
+            Life = new(0.5f, 0.8f),
+            Size = weather.DebrisWidth,
+        };
         return new()
         {
             Launch = [Ring(weather.Color, Radius)],

@@ -9,7 +9,7 @@ public sealed class WhirlingBladeArm : ArmBase
         blade.Position = TargetPosition;
         var neighbours = blade.FindTargetInScope(
             blade.Position, num: 1, setTargetEnemy: true, exceptObjs: [TargetEnemy], isRandom: true);
-        if (neighbours is [var next]) blade.Direction = (World.Default.EntityManager.PositionOf(next) - blade.Position).Normalized();
+        if (neighbours is [var next]) blade.Direction = (Entities.PositionOf(next) - blade.Position).Normalized();
         else (blade.TargetEnemyByArm, blade.Direction) = (TargetEnemy, Rng.Gameplay.Direction());
 
         InitUnderCountDown(blade);

@@ -22,7 +22,9 @@ internal abstract class ComponentBase(ArmChildBase projectile, params string[] t
 
     protected void GetObjAndInitOnEnemy(ArmConfigBase child, Entity enemy) => Spawn(child, PositionOf(enemy) + ToFeet);
 
-    /// <summary>An enemy may be gone by the time its hit comes up; the projectile is then the best guess of where it stood.</summary>
+    /// <summary>
+    /// An enemy may be gone by the time its hit comes up; the projectile is then the best guess of where it stood.
+    /// </summary>
     protected Vector2 PositionOf(Entity enemy) =>
         World.Default.EntityManager.TryGet(enemy, out LocalTransform place) ? place.Position : projectile.Position;
 

@@ -1,7 +1,8 @@
 namespace Torvessa.Game.Arms;
 
 /// <summary>Takes a share of the projectile's speed away for a moment at each hit, so that it crawls through a crowd.</summary>
-internal sealed class DampComponent(ArmChildBase projectile) : ComponentBase(projectile, HookKeys.Enter, HookKeys.Stay, HookKeys.Update)
+internal sealed class DampComponent(ArmChildBase projectile)
+    : ComponentBase(projectile, HookKeys.Enter, HookKeys.Stay, HookKeys.Update)
 {
     private const float Damp = 0.25f;
     private const float Seconds = 0.2f;

@@ -1,6 +1,8 @@
 namespace Torvessa.Game.Arms;
 
-/// <summary>Throws a fan of smaller projectiles towards another enemy, from the one hit or from where the projectile ends.</summary>
+/// <summary>
+/// Throws a fan of smaller projectiles towards another enemy, from the one hit or from where the projectile ends.
+/// </summary>
 internal sealed class FissionableComponent(ArmChildBase projectile, string type) : ComponentBase(projectile, type)
 {
     public override void Exec(string key, Entity enemy)

@@ -1,6 +1,8 @@
 namespace Torvessa.Game.Arms;
 
-/// <summary>Turns the projectile back onto the field when it has strayed a little beyond an edge, while it has bounces left.</summary>
+/// <summary>
+/// Turns the projectile back onto the field when it has strayed a little beyond an edge, while it has bounces left.
+/// </summary>
 internal sealed class ReboundComponent(ArmChildBase projectile) : ComponentBase(projectile, HookKeys.Update)
 {
     private static readonly Rect FieldInView = new(Constant.leftBottomViewBoundary, Constant.rightTopViewBoundary);

@@ -19,7 +19,9 @@ public sealed class ApplySkillSystem(World world) : MySystemBase(world)
         }
     }
 
-    /// <summary>Requests lie in the order of their making, and under fire there are hundreds: only the two ends need a look.</summary>
+    /// <summary>
+    /// Requests lie in the order of their making, and under fire there are hundreds: only the two ends need a look.
+    /// </summary>
     private void Advance(Entity enemy, EntityBuffer<SkillRequest> buffer, CommandBuffer commands)
     {
         var requests = buffer.AsSpan();

@@ -1,7 +1,8 @@
 namespace Torvessa.Game.Battle;
 
 /// <summary>Steps the enemies' animations; each attack animation that ends is a blow on the wall.</summary>
-public sealed class EnemyAnimeSystem(World world, EnemyFrames frames) : ParallelSystem(world, LiveEnemies(world).With<EnemyCombat>())
+public sealed class EnemyAnimeSystem(World world, EnemyFrames frames)
+    : ParallelSystem(world, LiveEnemies(world).With<EnemyCombat>())
 {
     public const float frameRate = 12;
 

@@ -1,6 +1,8 @@
 namespace Torvessa.Game.UI;
 
-/// <summary>What frames the battlefield: figures at the top, switches on the right, the wall's life and the weapons below.</summary>
+/// <summary>
+/// What frames the battlefield: figures at the top, switches on the right, the wall's life and the weapons below.
+/// </summary>
 internal static class BattleDisplayLayout
 {
     private const int WeaponSlots = 9;
@@ -43,13 +45,15 @@ internal static class BattleDisplayLayout
         .Clickable()
         .Children(Ui.Text("Label", text, Theme.Body.Resized(22)).Fill(new Insets(0, 9, 2, 9)));
 
-    private static Widget WeaponBar(RangeFireShow range) => Ui.Group("SkillPanel").With(new SkillPanel { rangeFireShow = range }).Children(
-        Ui.Picture("Tray", "inset").Sized(WeaponSlots * SlotPitch + 14, 80).At(Anchor.BottomLeft, 303, 50),
-        Ui.Group("Locks").Children(Enumerable.Range(0, WeaponSlots).Select(index =>
-            InTray(Ui.Icon("Lock", "lock", 26).Tinted(Theme.Lavender.WithAlpha(0.22f)), index))),
-        Ui.Group("Skills")
-            .Children(Enumerable.Range(0, WeaponSlots).Select(index => InTray(Slot($"Slot{index}", SlotSize).Hidden(), index)))
-            .Children(HeroSlot().At(Anchor.BottomRight, -62, 53)));
+    private static Widget WeaponBar(RangeFireShow range) =>
+        Ui.Group("SkillPanel").With(new SkillPanel { rangeFireShow = range }).Children(
+            Ui.Picture("Tray", "inset").Sized(WeaponSlots * SlotPitch + 14, 80).At(Anchor.BottomLeft, 303, 50),
+            Ui.Group("Locks").Children(Enumerable.Range(0, WeaponSlots).Select(index =>
+                InTray(Ui.Icon("Lock", "lock", 26).Tinted(Theme.Lavender.WithAlpha(0.22f)), index))),
+            Ui.Group("Skills")
+                .Children(
+                    Enumerable.Range(0, WeaponSlots).Select(index => InTray(Slot($"Slot{index}", SlotSize).Hidden(), index)))
+                .Children(HeroSlot().At(Anchor.BottomRight, -62, 53)));
 
     private static Widget InTray(Widget widget, int index) => widget.At(Anchor.BottomLeft, 47 + index * SlotPitch, 50);
 

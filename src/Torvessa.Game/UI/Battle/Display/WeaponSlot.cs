@@ -1,6 +1,8 @@
 namespace Torvessa.Game.UI;
 
-/// <summary>One weapon on the bar: a shade for its cooldown, a ring for its effect's time, and its magazine if it has one.</summary>
+/// <summary>
+/// One weapon on the bar: a shade for its cooldown, a ring for its effect's time, and its magazine if it has one.
+/// </summary>
 internal sealed class WeaponSlot
 {
     private readonly string armType;

@@ -1,6 +1,8 @@
 namespace Torvessa.Game.UI;
 
-/// <summary>One offer of skills: cards to choose from, or cards that have been granted. In automatic play it answers itself.</summary>
+/// <summary>
+/// One offer of skills: cards to choose from, or cards that have been granted. In automatic play it answers itself.
+/// </summary>
 public sealed class SkillSelectPanel : TheUIBase, ISkillOfferPanel
 {
     private const int CountdownSeconds = 4;
@@ -51,8 +53,10 @@ public sealed class SkillSelectPanel : TheUIBase, ISkillOfferPanel
     {
         titleLabel.Text = "选择一个技能";
         foreach (var (card, skill) in Buttons.Zip(skills)) card.Clicked += () => SelectSkill(skill);
-        if (TheSwitchs.isAuto) Run(UpdateTitleTime(titleTime, CountdownSeconds, () => SelectSkill(CommonUtil.RandomChoice(skills))));
+        if (TheSwitchs.isAuto) Run(UpdateTitleTime(titleTime, CountdownSeconds, SelectAny));
     }
+
+    private void SelectAny() => SelectSkill(CommonUtil.RandomChoice(skills));
 
     private void AskToConfirm()
     {

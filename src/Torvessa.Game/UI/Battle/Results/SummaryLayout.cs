@@ -23,7 +23,8 @@ internal static class SummaryLayout
             Emblem("Defeat").Children(Ui.Icon("Picture", "defeat", 236)),
             Window());
 
-    private static Widget Emblem(string name) => new Widget(name).Sized(236).At(Anchor.Top, 0, 131).With(new PopIn { Delay = 0.12f });
+    private static Widget Emblem(string name) =>
+        new Widget(name).Sized(236).At(Anchor.Top, 0, 131).With(new PopIn { Delay = 0.12f });
 
     private static Widget Window() => Ui.Panel("Window", WindowSize.X, WindowSize.Y).With(new PopIn()).Children(
         Ui.Banner("", "titleText").At(Anchor.Top, 0, -4),

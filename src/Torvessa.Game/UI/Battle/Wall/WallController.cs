@@ -1,6 +1,8 @@
 namespace Torvessa.Game.UI;
 
-/// <summary>Shows the wall: its life, the messages about it, the picture that fits its state, and a flash when it is hurt.</summary>
+/// <summary>
+/// Shows the wall: its life, the messages about it, the picture that fits its state, and a flash when it is hurt.
+/// </summary>
 public sealed class WallController : TheUIBase
 {
     private const float FlashTime = 0.25f;
