@@ -55,7 +55,7 @@ public sealed class EffectTests : IDisposable
     {
         var line = new LineRenderer
         {
-            Sprite = AssetStore.Sprite("beam"),
+            Sprite = AssetStore.Sprite("beam-haze"),
             To = new(0.5f, 0),
             Jitter = jitter,
             IsTiled = isTiled,
