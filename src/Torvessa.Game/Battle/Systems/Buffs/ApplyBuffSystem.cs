@@ -51,7 +51,8 @@ public sealed class ApplyBuffSystem(World world)
 
     private void Apply(Entity enemy, in BuffRequest request, CommandBuffer commands)
     {
-        ref readonly var running = ref EcsHelper.GetBuff(Data.Buffs[enemy].AsSpan(), request.Type, request.ArmChildType, EcsHelper.NoBuff);
+        var buffs = Data.Buffs[enemy].AsSpan();
+        ref readonly var running = ref EcsHelper.GetBuff(buffs, request.Type, request.ArmChildType, EcsHelper.NoBuff);
         var isNew = EcsHelper.IsEmptyNowBuff(running);
         if (isNew) Start(enemy, request, commands);
         if (request.Type != BuffType.FrozenHurt) return;

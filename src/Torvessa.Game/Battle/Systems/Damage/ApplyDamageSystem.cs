@@ -1,7 +1,8 @@
 namespace Torvessa.Game.Battle;
 
 /// <summary>Turns the hits that wait on each enemy into lost life, deaths and the traits that hits set off.</summary>
-public sealed class ApplyDamageSystem(World world) : ParallelSystem(world, LiveEnemies(world).With<EnemyLife>().With<EnemyDefense>())
+public sealed class ApplyDamageSystem(World world)
+    : ParallelSystem(world, LiveEnemies(world).With<EnemyLife>().With<EnemyDefense>())
 {
     private const double FlashTime = 0.3;
     private const float EvadeChance = 0.2f;
@@ -15,7 +16,8 @@ public sealed class ApplyDamageSystem(World world) : ParallelSystem(world, LiveE
 
     protected override void OnUpdate()
     {
-        formula = new(Entities.Get<DamageGlobalArgs>(shared.DamageGlobalArgsEntity), Entities.Get<TheUpdateInfo>(shared.UpdateDatas));
+        var player = Entities.Get<DamageGlobalArgs>(shared.DamageGlobalArgsEntity);
+        formula = new(player, Entities.Get<TheUpdateInfo>(shared.UpdateDatas));
         base.OnUpdate();
     }
 
@@ -34,7 +36,8 @@ public sealed class ApplyDamageSystem(World world) : ParallelSystem(world, LiveE
     {
         if (IsIgnored(enemy, request, chunk))
         {
-            chunk.Commands.Append(shared.MessageDatas, new MessageData { MessageType = MessageType.immunity, Pos = enemy.Position });
+            var word = new MessageData { MessageType = MessageType.immunity, Pos = enemy.Position };
+            chunk.Commands.Append(shared.MessageDatas, word);
             return;
         }
 
