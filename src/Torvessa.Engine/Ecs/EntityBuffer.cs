@@ -6,6 +6,8 @@ namespace Torvessa.Engine.Ecs;
 public readonly struct EntityBuffer<T>
     where T : struct, IBufferItem
 {
+    private const int KeptLength = 16;
+
     private readonly BufferColumn<T> column;
     private readonly int slot;
 
@@ -51,13 +53,14 @@ public readonly struct EntityBuffer<T>
             buffer.Items = column.Spares.Grow(buffer.Items, buffer.Count, buffer.Count + more);
     }
 
-    /// <summary>Clears a buffer that is seldom filled, and leaves its storage to the next that is.</summary>
+    /// <summary>Clears a buffer that fills in bursts, and leaves the storage of a large one to the next burst anywhere.</summary>
     public void Vacate()
     {
         ref var buffer = ref column.At(slot);
-        if (buffer.Items.Length == 0) return;
+        buffer.Count = 0;
+        if (buffer.Items.Length <= KeptLength) return;
         column.Spares.Put(buffer.Items);
-        buffer = ([], 0);
+        buffer.Items = [];
     }
 
     /// <summary>Moves every item to <paramref name="list"/>, in place of what that held.</summary>

@@ -51,16 +51,27 @@ public partial class SceneObject
     {
         foreach (var tree in trees) tree.IsActive = false;
         RefreshActivity(trees);
-        foreach (var tree in trees)
-        {
-            foreach (var component in tree.AllInChildren<Component>()) component.NotifyDestroy();
-        }
+        foreach (var tree in trees) tree.NotifyDestroy();
 
         foreach (var tree in trees)
         {
             tree.MarkDestroyed();
             tree.Attach(null);
         }
+    }
+
+    private void NotifyDestroy()
+    {
+        var first = Affected.Count;
+        CollectComponents();
+        for (int i = first, end = Affected.Count; i < end; i++) Affected[i].NotifyDestroy();
+        Affected.RemoveRange(first, Affected.Count - first);
+    }
+
+    private void CollectComponents()
+    {
+        Affected.AddRange(components);
+        foreach (var child in children) child.CollectComponents();
     }
 
     private void MarkDestroyed()

@@ -87,6 +87,9 @@ public partial class SceneObject(string name)
         parent?.children.Add(this);
     }
 
+    internal void MakeRoomLike(SceneObject original) =>
+        (components.Capacity, children.Capacity) = (original.components.Count, original.children.Count);
+
     /// <summary>A copy of this one node, without components or children.</summary>
     internal virtual SceneObject CopyNode() => CopyInto(new SceneObject(Name) { LocalPosition = LocalPosition });
 

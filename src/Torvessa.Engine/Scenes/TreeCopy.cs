@@ -33,6 +33,7 @@ internal sealed class TreeCopy
     {
         var copy = original.CopyNode();
         copies[original] = copy;
+        copy.MakeRoomLike(original);
         for (var i = 0; i < original.Components.Count; i++)
         {
             var component = original.Components[i];

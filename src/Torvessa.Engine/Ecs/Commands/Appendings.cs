@@ -13,14 +13,12 @@ internal abstract class Appendings
 internal sealed class Appendings<T> : Appendings
     where T : struct, IBufferItem
 {
-    private (Entity Entity, T Item)[] waiting = [];
-    private int count;
+    private readonly PagedQueue<(Entity Entity, T Item)> waiting = new();
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Add(Entity entity, in T item)
     {
-        Slots.Reserve(ref waiting, count);
-        ref var next = ref waiting[count++];
+        ref var next = ref waiting.Enqueue();
         next.Entity = entity;
         next.Item = item;
     }
@@ -28,11 +26,10 @@ internal sealed class Appendings<T> : Appendings
     public override void PlayBack(EntityManager entities)
     {
         var buffers = entities.BuffersOf<T>();
-        foreach (ref var next in waiting.AsSpan(0, count))
+        while (waiting.Count > 0)
         {
+            ref var next = ref waiting.Dequeue();
             if (entities.Has<T>(next.Entity)) buffers[next.Entity].Add(next.Item);
         }
-
-        count = 0;
     }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Torvessa.Engine.Ecs;
 
@@ -8,18 +9,19 @@ namespace Torvessa.Engine.Ecs;
 /// </summary>
 public sealed class CommandBuffer
 {
-    private readonly List<(Entity Entity, Command Command)> recorded = [];
+    // Runs of the same command, of which a crowd's hits make very long ones.
+    private readonly List<(Command Command, int Count)> recorded = [];
     private readonly Command?[] additions = new Command[DataType.Limit];
     private readonly Command?[] removals = new Command[DataType.Limit];
-    private readonly Command destruction = new Destruction();
     private readonly Appendings?[] appendingsByType = new Appendings[DataType.Limit];
     private readonly List<Appendings> appendings = [];
+    private Command? destruction;
 
     public void Add<T>(Entity entity, in T value = default)
-        where T : struct, IEntityData => Record<Addition<T>>(entity, ref additions[DataType<T>.Id]).Values.Enqueue(value);
+        where T : struct, IEntityData => Record<Addition<T>>(ref additions[DataType<T>.Id], entity).Values.Enqueue() = value;
 
     public void AddBuffer<T>(Entity entity)
-        where T : struct, IBufferItem => Record<BufferAddition<T>>(entity, ref additions[DataType<T>.Id]);
+        where T : struct, IBufferItem => Record<BufferAddition<T>>(ref additions[DataType<T>.Id], entity);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Append<T>(Entity entity, in T item)
@@ -27,14 +29,14 @@ public sealed class CommandBuffer
         ((Appendings<T>?)appendingsByType[DataType<T>.Id] ?? BeginAppendings<T>()).Add(entity, item);
 
     public void Remove<T>(Entity entity)
-        where T : struct => Record<Removal<T>>(entity, ref removals[DataType<T>.Id]);
+        where T : struct => Record<Removal<T>>(ref removals[DataType<T>.Id], entity);
 
-    public void Destroy(Entity entity) => recorded.Add((entity, destruction));
+    public void Destroy(Entity entity) => Record<Destruction>(ref destruction, entity);
 
     /// <summary>Makes the recorded changes and forgets them.</summary>
     public void PlayBack(EntityManager entities)
     {
-        foreach (var (entity, command) in recorded) command.Apply(entities, entity);
+        foreach (var (command, count) in recorded) command.Apply(entities, count);
         recorded.Clear();
         foreach (var ofOneType in appendings) ofOneType.PlayBack(entities);
     }
@@ -47,27 +49,38 @@ public sealed class CommandBuffer
         return begun;
     }
 
-    private TCommand Record<TCommand>(Entity entity, ref Command? command)
+    private TCommand Record<TCommand>(ref Command? command, Entity entity)
         where TCommand : Command, new()
     {
-        recorded.Add((entity, command ??= new TCommand()));
+        command ??= new TCommand();
+        var runs = CollectionsMarshal.AsSpan(recorded);
+        if (!runs.IsEmpty && runs[^1].Command == command) runs[^1].Count++;
+        else recorded.Add((command, 1));
+        command.Targets.Enqueue() = entity;
         return (TCommand)command;
     }
 
-    // One object serves every command of a kind and type, and queues their values, so recording boxes nothing.
+    // One object serves every command of a kind and type, and queues their entities and values, so recording boxes nothing.
     private abstract class Command
     {
-        public abstract void Apply(EntityManager entities, Entity entity);
+        public PagedQueue<Entity> Targets { get; } = new();
+
+        public void Apply(EntityManager entities, int count)
+        {
+            for (var i = 0; i < count; i++) Apply(entities, Targets.Dequeue());
+        }
+
+        protected abstract void Apply(EntityManager entities, Entity entity);
     }
 
     private sealed class Addition<T> : Command
         where T : struct, IEntityData
     {
-        public Queue<T> Values { get; } = [];
+        public PagedQueue<T> Values { get; } = new();
 
-        public override void Apply(EntityManager entities, Entity entity)
+        protected override void Apply(EntityManager entities, Entity entity)
         {
-            var value = Values.Dequeue();
+            ref var value = ref Values.Dequeue();
             if (entities.Exists(entity)) entities.Add(entity, value);
         }
     }
@@ -75,7 +88,7 @@ public sealed class CommandBuffer
     private sealed class BufferAddition<T> : Command
         where T : struct, IBufferItem
     {
-        public override void Apply(EntityManager entities, Entity entity)
+        protected override void Apply(EntityManager entities, Entity entity)
         {
             if (entities.Exists(entity)) entities.AddBuffer<T>(entity);
         }
@@ -84,11 +97,11 @@ public sealed class CommandBuffer
     private sealed class Removal<T> : Command
         where T : struct
     {
-        public override void Apply(EntityManager entities, Entity entity) => entities.Remove<T>(entity);
+        protected override void Apply(EntityManager entities, Entity entity) => entities.Remove<T>(entity);
     }
 
     private sealed class Destruction : Command
     {
-        public override void Apply(EntityManager entities, Entity entity) => entities.Destroy(entity);
+        protected override void Apply(EntityManager entities, Entity entity) => entities.Destroy(entity);
     }
 }

@@ -5,10 +5,10 @@ public abstract partial class ArmChildBase
 {
     private const int DeflectingMonsterId = 5;
 
-    private readonly HitQueue entered = new(HookKeys.Enter);
-    private readonly HitQueue stayed = new(HookKeys.Stay);
-    private readonly OrderedDictionary<string, ComponentBase> installedComponents = [];
-    private bool hasComponents;
+    private HitQueue entered = new(HookKeys.Enter);
+    private HitQueue stayed = new(HookKeys.Stay);
+    private OrderedDictionary<string, ComponentBase>? installedComponents;
+    private Action? deflect;
     private double lastKillTime;
 
     /// <summary>The least game time between two runs of the kill actions for this projectile's kills.</summary>
@@ -24,12 +24,12 @@ public abstract partial class ArmChildBase
     internal void RunHooks(string key, Entity enemy) => Config.typeActions.Run(key, SceneObject, enemy);
 
     /// <summary>An enemy was hit as the projectile met it.</summary>
-    protected virtual void OnEnter2D(Entity enemy) => Receive(entered, enemy);
+    protected virtual void OnEnter2D(Entity enemy) => Receive(ref entered, enemy);
 
     /// <summary>An enemy inside the projectile was hit by a pulse.</summary>
-    protected virtual void OnStay2D(Entity enemy) => Receive(stayed, enemy);
+    protected virtual void OnStay2D(Entity enemy) => Receive(ref stayed, enemy);
 
-    private void Receive(HitQueue queue, Entity enemy)
+    private void Receive(ref HitQueue queue, Entity enemy)
     {
         if (queue.IsHeeded) queue.Add(enemy);
         if (Config.percentage != 0) PercentageJudje(enemy);
@@ -70,7 +70,9 @@ public abstract partial class ArmChildBase
     }
 
     private bool IsFollowedUp(string key) =>
-        hasComponents || Config.typeActions.Any(key) || (Config.isAccumulate && FighteManager.Instance.CountsHitsOf(ClassName));
+        installedComponents is not null
+        || Config.typeActions.Any(key)
+        || (Config.isAccumulate && FighteManager.Instance.CountsHitsOf(ClassName));
 
     /// <summary>In a crowd the last hits arrive together with the news that penetration is spent; they still explode and split.</summary>
     private void EndSpent()
@@ -78,7 +80,7 @@ public abstract partial class ArmChildBase
         var use = InitId;
         ListenCallBack();
         entered.ReleaseAll();
-        ProcessQueueByKey(entered);
+        ProcessQueueByKey(ref entered);
         if (IsInUse(use)) ReturnToPool();
     }
 
@@ -86,7 +88,7 @@ public abstract partial class ArmChildBase
     {
         if (!entityManager.IsAvailable(enemy)) return;
         var tags = entityManager.Get<EnemyTags>(enemy);
-        if (tags is { EnemyTypeId: DeflectingMonsterId, EnemyType: not EnemyType.Boss }) After(0, Deflect);
+        if (tags is { EnemyTypeId: DeflectingMonsterId, EnemyType: not EnemyType.Boss }) After(0, deflect ??= Deflect);
     }
 
     private void Deflect() => Direction = new Vector2(Rng.Gameplay.Range(-1f, 1f), Rng.Gameplay.Range(-1f, 1f)).Normalized();
@@ -95,15 +97,17 @@ public abstract partial class ArmChildBase
     {
         var use = InitId;
         OnByType(HookKeys.Update, Entity.Null);
-        foreach (var queue in (ReadOnlySpan<HitQueue>)[entered, stayed])
-        {
-            if (!IsInUse(use)) return;
-            queue.BeginUpdate();
-            ProcessQueueByKey(queue);
-        }
+        if (IsInUse(use)) TakeTurn(ref entered);
+        if (IsInUse(use)) TakeTurn(ref stayed);
     }
 
-    private void ProcessQueueByKey(HitQueue queue)
+    private void TakeTurn(ref HitQueue queue)
+    {
+        queue.BeginUpdate();
+        if (!queue.IsEmpty) ProcessQueueByKey(ref queue);
+    }
+
+    private void ProcessQueueByKey(ref HitQueue queue)
     {
         for (var use = InitId; IsInUse(use) && queue.TryTake(out var enemy);)
         {
@@ -131,17 +135,17 @@ public abstract partial class ArmChildBase
     {
         foreach (var word in Config.ComponentStrs)
         {
-            if (installedComponents.ContainsKey(word)) continue;
-            if (ComponentFactory.Create(word, this) is { } made) installedComponents[word] = made;
+            if (installedComponents?.ContainsKey(word) == true) continue;
+            if (ComponentFactory.Create(word, this) is { } made) (installedComponents ??= [])[word] = made;
         }
 
+        if (installedComponents is null) return;
         foreach (var (_, component) in installedComponents) component.Init();
-        hasComponents = installedComponents.Count > 0;
     }
 
     private void OnByType(string key, Entity enemy)
     {
-        if (!hasComponents) return;
+        if (installedComponents is null) return;
         foreach (var (word, component) in installedComponents)
         {
             if (component.RunsOn(key) && Config.ComponentStrs.Contains(word)) component.Exec(key, enemy);
@@ -150,6 +154,7 @@ public abstract partial class ArmChildBase
 
     private void RunReturnComponents()
     {
+        if (installedComponents is null) return;
         foreach (var (word, component) in installedComponents)
         {
             if (!component.RunsOn(HookKeys.Return) || !Config.ComponentStrs.Contains(word)) continue;

@@ -19,6 +19,7 @@ public abstract partial class ArmChildBase : Component
     public string ClassName { get; }
 
     /// <summary>This use's own values: a clone of the master, unless the caller sets others before <see cref="Init"/>.</summary>
+    /// <remarks>A clone belongs to the one use that flies with it, and is recycled when that ends.</remarks>
     public ArmConfigBase Config
     {
         get => config ?? CloneMaster();
@@ -122,6 +123,7 @@ public abstract partial class ArmChildBase : Component
         ChangeScale(1 / appliedScale);
         LeaveLimelight();
         EndSfx();
+        config?.Recycle();
         (selfEntity, config) = (Entity.Null, null);
         ProjectilePools.Return(this);
     }

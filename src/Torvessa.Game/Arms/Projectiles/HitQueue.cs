@@ -4,18 +4,21 @@ namespace Torvessa.Game.Arms;
 /// Reported enemies whose hooks have yet to run. It lets one through in the first update, two in the next and so on while any
 /// wait, which spreads what a hit on a crowd sets off over several updates.
 /// </summary>
-internal sealed class HitQueue(string key)
+/// <remarks>A struct, kept inside its projectile: thousands are looked at in every update, and most are empty.</remarks>
+internal struct HitQueue(string key)
 {
-    private readonly Queue<Entity> enemies = [];
+    private Queue<Entity>? enemies;
     private int allowance;
     private int taken;
 
-    public string Key => key;
+    public readonly string Key => key;
+
+    public readonly bool IsEmpty => enemies is not { Count: > 0 };
 
     /// <summary>Whether anything follows a hit; most come from plain explosions, and need not wait for nothing.</summary>
     public bool IsHeeded { get; set; }
 
-    public void Add(Entity enemy) => enemies.Enqueue(enemy);
+    public void Add(Entity enemy) => (enemies ??= []).Enqueue(enemy);
 
     public void BeginUpdate() => (allowance, taken) = (taken + 1, 0);
 
@@ -24,14 +27,14 @@ internal sealed class HitQueue(string key)
     public bool TryTake(out Entity enemy)
     {
         enemy = Entity.Null;
-        if (taken == allowance || !enemies.TryDequeue(out enemy)) return false;
+        if (taken == allowance || enemies is null || !enemies.TryDequeue(out enemy)) return false;
         taken++;
         return true;
     }
 
     public void Clear()
     {
-        enemies.Clear();
+        enemies?.Clear();
         (allowance, taken) = (0, 0);
     }
 }

@@ -19,7 +19,7 @@ public sealed class ApplyBuffSystem(World world)
             if (Accepts(enemy, request.Type)) Apply(enemy, request, chunk.Commands);
         }
 
-        requests.Clear();
+        requests.Vacate();
     }
 
     /// <summary>Gathers the longest request of each key at the front; of equally long ones, the latest.</summary>

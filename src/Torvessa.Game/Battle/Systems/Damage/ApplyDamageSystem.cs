@@ -29,7 +29,7 @@ public sealed class ApplyDamageSystem(World world)
 
         var enemy = new DamageTarget(Data, entity);
         for (var i = requests.Count - 1; i >= 0 && !enemy.State.IsDead; i--) Resolve(enemy, requests[i], chunk);
-        requests.Clear();
+        requests.Vacate();
     }
 
     private void Resolve(in DamageTarget enemy, in DamageRequest request, Chunk chunk)

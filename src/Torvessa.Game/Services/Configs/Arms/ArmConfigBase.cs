@@ -12,6 +12,10 @@ public abstract partial class ArmConfigBase : ConfigBase
     /// <summary>A piercing projectile ends by leaving the screen or spending its penetration, not by age.</summary>
     private const float PenetratingDuration = 20;
 
+    // Shared with its clones.
+    private SpareClones? spares;
+    private bool isCloneInUse;
+
     protected ArmConfigBase()
     {
         pureName = ConfigFactory.NameOf(GetType());
@@ -77,7 +81,20 @@ public abstract partial class ArmConfigBase : ConfigBase
         InjectData();
     }
 
-    public override ArmConfigBase Clone() => (ArmConfigBase)base.Clone();
+    public override ArmConfigBase Clone()
+    {
+        spares ??= new();
+        var clone = (ArmConfigBase)(spares.CopyOf(this) ?? base.Clone());
+        clone.isCloneInUse = true;
+        return clone;
+    }
+
+    /// <summary>Lets a later <see cref="Clone"/> write over this one, if it is a clone; nobody may read it afterwards.</summary>
+    internal void Recycle()
+    {
+        if (isCloneInUse) spares?.Add(this);
+        isCloneInUse = false;
+    }
 
     /// <summary>A configuration that no skill or jewel has touched, whose damage counts for this weapon.</summary>
     public T CreateInitConfig<T>(bool IsClear) where T : ArmConfigBase, new()
