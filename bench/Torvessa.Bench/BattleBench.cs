@@ -16,13 +16,14 @@ internal static class BattleBench
     public static IEnumerable<Figure> Run()
     {
         var sceneChanges = TimeSceneChanges();
-        var frames = Play(WorstBattle.FullArmy, WarmUpUpdates, MeasuredUpdates, sceneChanges.Add);
-        var scaled = Play(10 * WorstBattle.FullArmy, ScaledWarmUpUpdates, ScaledMeasuredUpdates);
+        var frames = Play(WorstBattle.FullArmy, WorstBattle.Equip, WarmUpUpdates, MeasuredUpdates, sceneChanges.Add);
+        var scaled = Play(10 * WorstBattle.FullArmy, WorstBattle.Equip, ScaledWarmUpUpdates, ScaledMeasuredUpdates);
+        var rolled = Play(WorstBattle.FullArmy, WorstBattle.EquipByChance, WarmUpUpdates, MeasuredUpdates);
         var mean = frames.Average(frame => frame.UpdateMs);
         return
         [
             new("update_ms_mean", mean),
-            new("update_ms_p99", frames.Select(frame => frame.UpdateMs).Order().ElementAt(frames.Length * 99 / 100)),
+            new("update_ms_p99", UpdateP99(frames)),
             new("scaling_10x", scaled.Average(frame => frame.UpdateMs) / mean),
             new("alloc_kb_per_update", frames.Average(frame => frame.AllocatedBytes) / 1024),
             new("draw_list_ms", frames.Average(frame => frame.DrawMs)),
@@ -32,13 +33,23 @@ internal static class BattleBench
             // How heavy the battle was. These depend on the seed alone, so they also show whether a change has altered it.
             new("hits_per_update", frames.Average(frame => frame.Hits)),
             new("projectiles", frames.Average(frame => frame.Projectiles)),
+
+            // The same battle with jewels that were not picked for the work they make. No target applies to these.
+            new("rolled_jewels.mean_update_ms", rolled.Average(frame => frame.UpdateMs)),
+            new("rolled_jewels.p99_update_ms", UpdateP99(rolled)),
+            new("rolled_jewels.allocated_kb", rolled.Average(frame => frame.AllocatedBytes) / 1024),
+            new("rolled_jewels.hits", rolled.Average(frame => frame.Hits)),
         ];
     }
 
+    private static double UpdateP99(Frame[] frames) =>
+        frames.Select(frame => frame.UpdateMs).Order().ElementAt(frames.Length * 99 / 100);
+
     /// <param name="left">Given the time of going back to the menu from the thick of the battle.</param>
-    private static Frame[] Play(int enemyCount, int warmUpUpdates, int measuredUpdates, Action<double>? left = null)
+    private static Frame[] Play(
+        int enemyCount, Action<PlayerDataConfig> equip, int warmUpUpdates, int measuredUpdates, Action<double>? left = null)
     {
-        using var battle = new WorstBattle(enemyCount);
+        using var battle = new WorstBattle(enemyCount, equip);
         var frames = new Frame[warmUpUpdates + measuredUpdates];
         for (var i = 0; i < frames.Length; i++)
         {

@@ -27,9 +27,10 @@ internal sealed class WorstBattle : IDisposable
 
     private readonly List<(Entity Enemy, Vector2 Post)> army = [];
 
-    public WorstBattle(int enemyCount = FullArmy)
+    /// <param name="equip"><see cref="Equip"/> or <see cref="EquipByChance"/>.</param>
+    public WorstBattle(int enemyCount, Action<PlayerDataConfig> equip)
     {
-        Game = HeadlessGame.InEmptyBattle(Constant.MissionMaxId, Equip, new() { Prepare = SetPreferences });
+        Game = HeadlessGame.InEmptyBattle(Constant.MissionMaxId, equip, new() { Prepare = SetPreferences });
         Stage.Add(new SceneObject("Logs").With(new LogManager()));
         LearnEverything();
         Deploy(enemyCount);
@@ -60,7 +61,7 @@ internal sealed class WorstBattle : IDisposable
     /// <summary>Gives a record the weapon levels and jewels of this battle.</summary>
     public static void Equip(PlayerDataConfig record)
     {
-        foreach (var armType in ArmUtil.AllArmTypes) record.UpdateValue(ArmUtil.ArmTypeToLevelFieldName(armType), ArmLevel);
+        LevelWeapons(record);
         for (var place = 1; place <= PlayerDataConfig.PlaceCount; place++)
         {
             var ids = Affixes[place - 1];
@@ -68,6 +69,27 @@ internal sealed class WorstBattle : IDisposable
             if (ids.Except(allowed).Any()) throw new InvalidOperationException("An affix is out of place.");
             record.GetPlace(place).AddRange(ids.Select(id => new JewelBase(id, JewelBase.MaxLevel, place)));
         }
+    }
+
+    /// <summary>The same levels, with jewels whose affixes the game rolls: more like what a player might come to wear.</summary>
+    public static void EquipByChance(PlayerDataConfig record)
+    {
+        LevelWeapons(record);
+        for (var place = 1; place <= PlayerDataConfig.PlaceCount; place++)
+        {
+            var worn = record.GetPlace(place);
+            while (worn.Count < Affixes[place - 1].Length)
+            {
+                // A place takes each affix only once.
+                var jewel = ItemFactory.RollJewel(JewelBase.MaxLevel, place);
+                if (worn.TrueForAll(other => other.id != jewel.id)) worn.Add(jewel);
+            }
+        }
+    }
+
+    private static void LevelWeapons(PlayerDataConfig record)
+    {
+        foreach (var armType in ArmUtil.AllArmTypes) record.UpdateValue(ArmUtil.ArmTypeToLevelFieldName(armType), ArmLevel);
     }
 
     private static void SetPreferences() => Preferences.SetFloat(Constant.CONFIG_SPEED, 2);
