@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 
 namespace Torvessa.Engine.Ecs;
@@ -10,6 +11,7 @@ public sealed class ParallelJob(World world, EntityQuery query, Action<Chunk> wo
     : IThreadPoolWorkItem
 {
     private readonly List<Chunk> chunks = [];
+    private TimeSpan usualWork;
     private int unclaimed;
     private int unfinished;
     private Exception? failure;
@@ -27,19 +29,31 @@ public sealed class ParallelJob(World world, EntityQuery query, Action<Chunk> wo
 
         unfinished = count;
         Volatile.Write(ref unclaimed, count);
-        for (var i = 1; i < Math.Min(count, world.ThreadCount); i++) ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        var threads = usualWork < world.WorkWorthSharing ? 1 : Math.Min(count, world.ThreadCount);
+        for (var i = 1; i < threads; i++) ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
 
         // The caller works too, so it never waits for a thread that is slow to wake.
-        WorkThroughChunks();
+        var start = Stopwatch.GetTimestamp();
+        var done = WorkThroughChunks();
+        if (done > 0) NoteWork(Stopwatch.GetElapsedTime(start) * count / done);
         for (var spinner = new SpinWait(); Volatile.Read(ref unfinished) > 0;) spinner.SpinOnce(sleep1Threshold: -1);
         if (Interlocked.Exchange(ref failure, null) is { } thrown) ExceptionDispatchInfo.Throw(thrown);
     }
 
     void IThreadPoolWorkItem.Execute() => WorkThroughChunks();
 
-    private void WorkThroughChunks()
+    // A running mean, capped so that one interruption does not pass for heavy work.
+    private void NoteWork(TimeSpan time)
     {
-        while (Interlocked.Decrement(ref unclaimed) is >= 0 and var claimed)
+        var most = 2 * world.WorkWorthSharing;
+        usualWork += ((time < most ? time : most) - usualWork) / 8;
+    }
+
+    /// <returns>How many chunks this thread did.</returns>
+    private int WorkThroughChunks()
+    {
+        var done = 0;
+        for (; Interlocked.Decrement(ref unclaimed) is >= 0 and var claimed; done++)
         {
             try
             {
@@ -52,5 +66,7 @@ public sealed class ParallelJob(World world, EntityQuery query, Action<Chunk> wo
 
             Interlocked.Decrement(ref unfinished);
         }
+
+        return done;
     }
 }

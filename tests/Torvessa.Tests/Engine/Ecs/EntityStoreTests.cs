@@ -116,7 +116,7 @@ public sealed class EntityStoreTests
     [Fact]
     public void AJobsCommandsComeInTheQuerysOrderAndItsFailureReachesTheCaller()
     {
-        world.ThreadCount = 8;
+        (world.ThreadCount, world.WorkWorthSharing) = (8, TimeSpan.Zero);
         var log = Entities.Create();
         Entities.AddBuffer<Item>(log);
         var numbers = Enumerable.Range(0, Chunk.UsualSize * 8 + 1).ToArray();

@@ -8,7 +8,7 @@ public sealed class SimulationTests
         var alone = Play(new(seed: 5) { ThreadCount = 1 });
 
         Assert.Contains(alone, hit => hit.isKill);
-        Assert.Equal(alone, Play(new(seed: 5) { ThreadCount = 8 }));
+        Assert.Equal(alone, Play(new(seed: 5) { ThreadCount = 8, WorkWorthSharing = TimeSpan.Zero }));
         Assert.NotEqual(alone, Play(new(seed: 6) { ThreadCount = 1 }));
     }
 
