@@ -10,6 +10,7 @@ namespace Torvessa.Engine.Physics;
 public sealed class OverlapWatch(World world, EntityQuery watchedTriggers, EntityQuery watchedBodies)
 {
     private const int Lanes = 8;
+    private const int BatchSize = 64;
 
     // No shape touches a circle of this radius.
     private static readonly Vector3 Nowhere = new(0, 0, float.NaN);
@@ -77,12 +78,13 @@ public sealed class OverlapWatch(World world, EntityQuery watchedTriggers, Entit
         var bodies = grid.Entries;
         foreach (var (start, end) in grid.RunsNear(shape, stackalloc (int, int)[BodyGrid.MostRuns]))
         {
-            for (var first = start; first < end; first += Lanes)
+            for (var first = start; first < end; first += BatchSize)
             {
-                var inside = now.Touching(wide, first) & ((1u << Math.Min(end - first, Lanes)) - 1);
+                var count = Math.Min(end - first, BatchSize);
+                var inside = now.Touching(wide, first, count);
                 if (inside == 0) continue;
 
-                var insideBefore = before.Touching(oldWide, first);
+                var insideBefore = before.Touching(oldWide, first, count);
                 for (inside &= wereInside ? insideBefore : ~insideBefore; inside != 0; inside &= inside - 1)
                 {
                     ref readonly var body = ref bodies[first + BitOperations.TrailingZeroCount(inside)];
@@ -111,8 +113,17 @@ public sealed class OverlapWatch(World world, EntityQuery watchedTriggers, Entit
 
         public void Put(int index, Vector3 circle) => (x[index], y[index], radius[index]) = (circle.X, circle.Y, circle.Z);
 
+        /// <returns>A bit for each of up to <see cref="BatchSize"/> circles.</returns>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public uint Touching(in WideShape shape, int first) =>
-            shape.Touches(Vector256.Create(x, first), Vector256.Create(y, first), Vector256.Create(radius, first));
+        public ulong Touching(in WideShape shape, int first, int count)
+        {
+            var bits = 0UL;
+            for (var i = first; i < first + count; i += Lanes)
+            {
+                bits |= (ulong)shape.Touches(Vector256.Create(x, i), Vector256.Create(y, i), Vector256.Create(radius, i)) << (i - first);
+            }
+
+            return bits & (ulong.MaxValue >> (BatchSize - count));
+        }
     }
 }

@@ -73,10 +73,13 @@ public partial class SceneObject(string name)
     /// <summary>Copies this tree under <paramref name="parent"/>, or to the top of the scene.</summary>
     public SceneObject Instantiate(SceneObject? parent = null)
     {
-        var copy = TreeCopy.Of(this);
+        var copy = TreeCopy.Of(this, withChildren: true);
         copy.SetParent(parent ?? Stage.Root);
         return copy;
     }
+
+    /// <summary>Copies this object and its components alone; the copy is on no stage yet.</summary>
+    public SceneObject CopyWithoutChildren() => TreeCopy.Of(this, withChildren: false);
 
     public override string ToString() => Parent is null || Parent == Stage.Root ? Name : $"{Parent}/{Name}";
 

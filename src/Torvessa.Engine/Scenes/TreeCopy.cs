@@ -9,11 +9,11 @@ internal sealed class TreeCopy
 
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
 
-    public static SceneObject Of(SceneObject original)
+    public static SceneObject Of(SceneObject original, bool withChildren)
     {
         ObjectDisposedException.ThrowIf(original.IsDestroyed, original);
         var run = Spares.TryPop(out var spare) ? spare : new();
-        var copy = run.CopyStructure(original);
+        var copy = withChildren ? run.CopyStructure(original) : run.CopyObject(original);
         foreach (var (from, to) in run.copies)
         {
             if (from is not Component source) continue;
@@ -31,6 +31,13 @@ internal sealed class TreeCopy
 
     private SceneObject CopyStructure(SceneObject original)
     {
+        var copy = CopyObject(original);
+        for (var i = 0; i < original.Children.Count; i++) CopyStructure(original.Children[i]).Attach(copy);
+        return copy;
+    }
+
+    private SceneObject CopyObject(SceneObject original)
+    {
         var copy = original.CopyNode();
         copies[original] = copy;
         copy.MakeRoomLike(original);
@@ -40,7 +47,6 @@ internal sealed class TreeCopy
             copies[component] = copy.Add((Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!);
         }
 
-        for (var i = 0; i < original.Children.Count; i++) CopyStructure(original.Children[i]).Attach(copy);
         return copy;
     }
 }

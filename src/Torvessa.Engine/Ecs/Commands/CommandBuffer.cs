@@ -20,8 +20,9 @@ public sealed class CommandBuffer
     public void Add<T>(Entity entity, in T value = default)
         where T : struct, IEntityData => Record<Addition<T>>(ref additions[DataType<T>.Id], entity).Values.Enqueue() = value;
 
-    public void AddBuffer<T>(Entity entity)
-        where T : struct, IBufferItem => Record<BufferAddition<T>>(ref additions[DataType<T>.Id], entity);
+    public void AddBuffer<T>(Entity entity, int capacity = 0)
+        where T : struct, IBufferItem =>
+        Record<BufferAddition<T>>(ref additions[DataType<T>.Id], entity).Capacities.Enqueue() = capacity;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Append<T>(Entity entity, in T item)
@@ -88,9 +89,12 @@ public sealed class CommandBuffer
     private sealed class BufferAddition<T> : Command
         where T : struct, IBufferItem
     {
+        public PagedQueue<int> Capacities { get; } = new();
+
         protected override void Apply(EntityManager entities, Entity entity)
         {
-            if (entities.Exists(entity)) entities.AddBuffer<T>(entity);
+            var capacity = Capacities.Dequeue();
+            if (entities.Exists(entity)) entities.AddBuffer<T>(entity).Reserve(capacity);
         }
     }
 

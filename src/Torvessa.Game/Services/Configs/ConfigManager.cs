@@ -7,6 +7,7 @@ public sealed class ConfigManager : ManagerBase<ConfigManager>
     private const int PoolLimit = 100;
 
     private readonly Dictionary<string, ConfigBase?> configCache = [];
+    private readonly Dictionary<(Type, bool), ArmConfigBase> untouched = [];
     private readonly HashSet<string> pools = [];
 
     /// <summary>The master configuration of a class, for callers that cannot go on without it.</summary>
@@ -25,7 +26,20 @@ public sealed class ConfigManager : ManagerBase<ConfigManager>
         return config;
     }
 
-    public void ClearConfig() => configCache.Clear();
+    public void ClearConfig()
+    {
+        configCache.Clear();
+        untouched.Clear();
+    }
+
+    /// <summary>A weapon's configuration as it is built, or that without its words, kept only to be cloned.</summary>
+    internal ArmConfigBase Untouched<T>(bool withoutWords) where T : ArmConfigBase, new()
+    {
+        if (untouched.TryGetValue((typeof(T), withoutWords), out var config)) return config;
+        config = untouched[(typeof(T), withoutWords)] = new T();
+        if (withoutWords) config.ComponentStrs.Clear();
+        return config;
+    }
 
     private void CreatePool(string configName, ConfigBase config)
     {
@@ -33,7 +47,7 @@ public sealed class ConfigManager : ManagerBase<ConfigManager>
 
         // Enemies have no template, and the menus read weapon configurations in a scene with nowhere to keep projectiles.
         if (config.Prefab is not { } prefab || Stage.Find("ObjectPools") is null) return;
-        ObjectPoolManager.InstanceOrNull?.CreatePool(configName + "Pool", prefab, PoolStart, PoolLimit);
+        ObjectPoolManager.InstanceOrNull?.CreatePool(configName + "Pool", prefab, PoolStart, PoolLimit, salvages: true);
     }
 
     private static class Named<T>

@@ -8,14 +8,15 @@ public sealed class ObjectPoolManager : ManagerBase<ObjectPoolManager>
 
     /// <summary>Makes a pool, unless there is one of that name.</summary>
     /// <param name="maxPoolSize">The most idle copies kept; copies that are out are not counted.</param>
-    public void CreatePool(string poolName, SceneObject template, int initialPoolSize, int maxPoolSize)
+    /// <param name="salvages">Whether new copies may take over the children of those destroyed for lack of room.</param>
+    public void CreatePool(string poolName, SceneObject template, int initialPoolSize, int maxPoolSize, bool salvages = false)
     {
         if (poolDictionary.ContainsKey(poolName)) return;
         ArgumentNullException.ThrowIfNull(template);
         var holderName = poolName.Contains("UI", StringComparison.Ordinal) ? "UIPools" : "ObjectPools";
         var holder = Stage.Find(holderName) ?? throw new InvalidOperationException($"The scene has no \"{holderName}\".");
 
-        var pool = new Pool(new SceneObject(poolName), maxPoolSize);
+        var pool = new Pool(new SceneObject(poolName), maxPoolSize, salvages ? new(template) : null);
         for (var i = 0; i < initialPoolSize; i++) Park(pool, template.Instantiate(pool.Parent).Hidden());
         pool.Parent.SetParent(holder);
         poolDictionary[poolName] = pool;
@@ -25,7 +26,7 @@ public sealed class ObjectPoolManager : ManagerBase<ObjectPoolManager>
     public SceneObject? GetFromPool(string poolName, SceneObject template, bool isOverflow = true)
     {
         if (FindPool(poolName) is not { } pool) return null;
-        var taken = TakeIdle(pool) ?? (isOverflow ? template.Instantiate(pool.Parent) : null);
+        var taken = TakeIdle(pool) ?? (isOverflow ? pool.NewCopy(template) : null);
         taken?.SetActive(true);
         return taken;
     }
@@ -47,6 +48,7 @@ public sealed class ObjectPoolManager : ManagerBase<ObjectPoolManager>
         {
             obj.Destroy();
             obj.SetActive(false);
+            pool?.Salvage?.Strip(obj);
         }
     }
 
@@ -81,8 +83,10 @@ public sealed class ObjectPoolManager : ManagerBase<ObjectPoolManager>
         return null;
     }
 
-    private sealed record Pool(SceneObject Parent, int MaxSize)
+    private sealed record Pool(SceneObject Parent, int MaxSize, Salvage? Salvage)
     {
         public Queue<SceneObject> Queue { get; } = [];
+
+        public SceneObject NewCopy(SceneObject template) => Salvage?.Assemble(Parent) ?? template.Instantiate(Parent);
     }
 }

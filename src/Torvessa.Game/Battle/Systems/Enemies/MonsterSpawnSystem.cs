@@ -22,15 +22,16 @@ public sealed class MonsterSpawnSystem(World world) : MySystemBase(world)
         }
     }
 
+    /// <summary>With room for an ordinary fight, so that an enemy's first hit or buff allocates nothing.</summary>
     private static void AddBuffers(Entity enemy, CommandBuffer commands)
     {
-        commands.AddBuffer<DamageRequest>(enemy);
-        commands.AddBuffer<BuffRequest>(enemy);
-        commands.AddBuffer<SkillRequest>(enemy);
-        commands.AddBuffer<NowBuffs>(enemy);
-        commands.AddBuffer<BloodRecoveryReq>(enemy);
-        commands.AddBuffer<TransmitRequest>(enemy);
-        commands.AddBuffer<Effects>(enemy);
+        commands.AddBuffer<DamageRequest>(enemy, capacity: 16);
+        commands.AddBuffer<BuffRequest>(enemy, capacity: 8);
+        commands.AddBuffer<SkillRequest>(enemy, capacity: 8);
+        commands.AddBuffer<NowBuffs>(enemy, capacity: 8);
+        commands.AddBuffer<BloodRecoveryReq>(enemy, capacity: 4);
+        commands.AddBuffer<TransmitRequest>(enemy, capacity: 4);
+        commands.AddBuffer<Effects>(enemy, capacity: 8);
     }
 
     private static void AddState(Entity enemy, CommandBuffer commands)

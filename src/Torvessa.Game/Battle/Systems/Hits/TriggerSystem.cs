@@ -51,6 +51,8 @@ public sealed class TriggerSystem : EntitySystem
     private void ReportEntered(Entity projectile, List<Entity> enemies)
     {
         overlaps.FindEntered(projectile, enemies);
+        if (enemies.Count == 0) return;
+
         var events = Entities.GetBuffer<TriggerEnterEvent>(projectile);
         events.Reserve(enemies.Count);
         foreach (var enemy in enemies) events.Add(new() { Entity = enemy });

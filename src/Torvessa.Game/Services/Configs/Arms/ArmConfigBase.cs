@@ -97,10 +97,11 @@ public abstract partial class ArmConfigBase : ConfigBase
     }
 
     /// <summary>A configuration that no skill or jewel has touched, whose damage counts for this weapon.</summary>
+    /// <remarks>Like any clone it shares its lists, here with the others of its kind.</remarks>
     public T CreateInitConfig<T>(bool IsClear) where T : ArmConfigBase, new()
     {
-        var config = new T { Owner = Owner };
-        if (IsClear) config.ComponentStrs.Clear();
+        var config = (T)ConfigManager.Instance.Untouched<T>(IsClear).Clone();
+        config.Owner = Owner;
         return config;
     }
 
