@@ -10,6 +10,8 @@ public sealed class ConfigManager : ManagerBase<ConfigManager>
     private readonly Dictionary<(Type, bool), ArmConfigBase> untouched = [];
     private readonly HashSet<string> pools = [];
 
+    internal SpareClones SpareClones { get; } = new();
+
     /// <summary>The master configuration of a class, for callers that cannot go on without it.</summary>
     public static T Get<T>() where T : ConfigBase =>
         Instance.GetConfigByClassName(Named<T>.Name) as T

@@ -3,21 +3,28 @@ using System.Reflection.Emit;
 
 namespace Torvessa.Game.Services;
 
-/// <summary>The used-up clones of a configuration, which are written over to serve again: every shot takes one.</summary>
+/// <summary>Used-up clones of configurations, which are written over to serve again: every shot takes one.</summary>
 internal sealed class SpareClones
 {
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
     private static readonly Dictionary<Type, Action<ConfigBase, ConfigBase>> Copiers = [];
 
-    private readonly Stack<ConfigBase> spares = [];
-    private Action<ConfigBase, ConfigBase>? copy;
+    private readonly Dictionary<Type, Stack<ConfigBase>> spares = [];
 
-    public void Add(ConfigBase clone) => spares.Push(clone);
+    public void Add(ConfigBase clone)
+    {
+        if (!spares.TryGetValue(clone.GetType(), out var ofType)) spares[clone.GetType()] = ofType = [];
+        ofType.Push(clone);
+    }
 
     /// <summary>A spare made equal to the original, field for field; null when there is none.</summary>
     public ConfigBase? CopyOf(ConfigBase original)
     {
-        if (!spares.TryPop(out var spare)) return null;
-        copy ??= Copiers.GetValueOrDefault(original.GetType()) ?? (Copiers[original.GetType()] = BuildCopier(original.GetType()));
+        var type = original.GetType();
+        if (!spares.TryGetValue(type, out var ofType) || !ofType.TryPop(out var spare)) return null;
+        if (!Copiers.TryGetValue(type, out var copy)) Copiers[type] = copy = BuildCopier(type);
         copy(original, spare);
         return spare;
     }
@@ -25,7 +32,7 @@ internal sealed class SpareClones
     // The runtime copies fields only into a new object, and reflection would box each one.
     private static Action<ConfigBase, ConfigBase> BuildCopier(Type type)
     {
-        var method = new DynamicMethod("Copy" + type.Name, null, [typeof(ConfigBase), typeof(ConfigBase)], type, skipVisibility: true);
+        var method = new DynamicMethod("Copy", null, [typeof(ConfigBase), typeof(ConfigBase)], type, skipVisibility: true);
         var code = method.GetILGenerator();
         foreach (var field in FieldsOf(type))
         {
@@ -40,8 +47,6 @@ internal sealed class SpareClones
         return method.CreateDelegate<Action<ConfigBase, ConfigBase>>();
     }
 
-    private static FieldInfo[] FieldsOf(Type? type) => type is null
-        ? []
-        : [.. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly),
-            .. FieldsOf(type.BaseType)];
+    private static FieldInfo[] FieldsOf(Type? type) =>
+        type is null ? [] : [.. type.GetFields(OwnFields), .. FieldsOf(type.BaseType)];
 }

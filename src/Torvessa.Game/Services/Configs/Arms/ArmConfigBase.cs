@@ -12,8 +12,6 @@ public abstract partial class ArmConfigBase : ConfigBase
     /// <summary>A piercing projectile ends by leaving the screen or spending its penetration, not by age.</summary>
     private const float PenetratingDuration = 20;
 
-    // Shared with its clones.
-    private SpareClones? spares;
     private bool isCloneInUse;
 
     protected ArmConfigBase()
@@ -83,8 +81,7 @@ public abstract partial class ArmConfigBase : ConfigBase
 
     public override ArmConfigBase Clone()
     {
-        spares ??= new();
-        var clone = (ArmConfigBase)(spares.CopyOf(this) ?? base.Clone());
+        var clone = (ArmConfigBase)(ConfigManager.InstanceOrNull?.SpareClones.CopyOf(this) ?? base.Clone());
         clone.isCloneInUse = true;
         return clone;
     }
@@ -92,7 +89,7 @@ public abstract partial class ArmConfigBase : ConfigBase
     /// <summary>Lets a later <see cref="Clone"/> write over this one, if it is a clone; nobody may read it afterwards.</summary>
     internal void Recycle()
     {
-        if (isCloneInUse) spares?.Add(this);
+        if (isCloneInUse) ConfigManager.InstanceOrNull?.SpareClones.Add(this);
         isCloneInUse = false;
     }
 

@@ -11,6 +11,20 @@ public sealed class ProjectileTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void ARecycledConfigurationKeepsNothingOfItsLastUse()
+    {
+        var first = Launch(Ball, Vector2.Zero);
+        var used = (BoomFireBallConfig)first.Config;
+        (used.isOrigin, used.Speed) = (false, 99);
+        first.ReturnToPool();
+        Ball.harmCount = 3;
+
+        Assert.Same(used, Launch(Ball, Vector2.Zero).Config);
+        Assert.Equal((true, Ball.Speed, 3), (used.isOrigin, used.Speed, used.harmCount));
+        Assert.NotSame(used, Launch(Ball, Vector2.Zero).Config);
+    }
+
+    [Fact]
     public void AUseEndsOnceAndTheNextOneSeesTheSkillsPickedSince()
     {
         var returns = 0;

@@ -35,6 +35,27 @@ public sealed class ToolTests : IDisposable
     }
 
     [Fact]
+    public void ANewCopyTakesOverTheChildrenOfOneThatFoundItsPoolFull()
+    {
+        var pools = ObjectPoolManager.Instance;
+        var template = new SceneObject("thing").Children(new SceneObject("head"), new SceneObject("tail"));
+        pools.CreatePool("UIThings", template, 0, 0, salvages: true);
+        var surplus = pools.GetFromPool("UIThings", template)!;
+        var children = surplus.Children.ToList();
+        surplus.Position = Vector2.One;
+
+        pools.ReturnToPool("UIThings", surplus);
+        game.Step();
+        var (heir, fresh) = (pools.GetFromPool("UIThings", template)!, pools.GetFromPool("UIThings", template)!);
+
+        Assert.True(surplus.IsDestroyed);
+        Assert.Equal(Vector2.Zero, heir.Position);
+        Assert.Equal(children, heir.Children);
+        Assert.All(children, child => Assert.True(child.IsActiveInHierarchy));
+        Assert.Equal(["head", "tail"], fresh.Children.Select(child => child.Name));
+    }
+
+    [Fact]
     public void AMoveArrivesOnTimeUnlessItsObjectIsSwitchedOff()
     {
         var (arriving, reused) = (Stage.Add(new SceneObject("arriving")), Stage.Add(new SceneObject("reused")));
