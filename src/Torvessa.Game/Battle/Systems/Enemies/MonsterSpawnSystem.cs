@@ -27,7 +27,7 @@ public sealed class MonsterSpawnSystem(World world) : MySystemBase(world)
     {
         commands.AddBuffer<DamageRequest>(enemy, capacity: 16);
         commands.AddBuffer<BuffRequest>(enemy, capacity: 8);
-        commands.AddBuffer<SkillRequest>(enemy, capacity: 8);
+        commands.AddBuffer<SkillRequest>(enemy, capacity: 16);
         commands.AddBuffer<NowBuffs>(enemy, capacity: 8);
         commands.AddBuffer<BloodRecoveryReq>(enemy, capacity: 4);
         commands.AddBuffer<TransmitRequest>(enemy, capacity: 4);
