@@ -35,6 +35,14 @@ public readonly struct EntityBuffer<T>
         buffer.Items[buffer.Count++] = item;
     }
 
+    /// <summary>Adds so many items at one go, for the caller to fill in.</summary>
+    public Span<T> Extend(int count)
+    {
+        Reserve(count);
+        column.At(slot).Count += count;
+        return AsSpan()[^count..];
+    }
+
     /// <summary>Removes items and keeps the order of the rest.</summary>
     public void RemoveAt(int index, int count = 1)
     {

@@ -37,7 +37,7 @@ public sealed class World
     /// <summary>How many threads a job may use; results are the same for any number.</summary>
     public int ThreadCount { get; set; } = Environment.ProcessorCount;
 
-    /// <summary>A lighter job stays on the calling thread: waking others and moving its data between caches would cost more.</summary>
+    /// <summary>A lighter job stays on the calling thread: waking others and moving data to them would cost more.</summary>
     public TimeSpan WorkWorthSharing { get; set; } = TimeSpan.FromMilliseconds(2);
 
     /// <summary>A generator that follows from the world's seed.</summary>

@@ -120,7 +120,8 @@ public sealed class OverlapWatch(World world, EntityQuery watchedTriggers, Entit
             var bits = 0UL;
             for (var i = first; i < first + count; i += Lanes)
             {
-                bits |= (ulong)shape.Touches(Vector256.Create(x, i), Vector256.Create(y, i), Vector256.Create(radius, i)) << (i - first);
+                ulong touched = shape.Touches(Vector256.Create(x, i), Vector256.Create(y, i), Vector256.Create(radius, i));
+                bits |= touched << (i - first);
             }
 
             return bits & (ulong.MaxValue >> (BatchSize - count));

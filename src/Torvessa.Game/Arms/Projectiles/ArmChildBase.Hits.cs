@@ -3,8 +3,6 @@ namespace Torvessa.Game.Arms;
 // What follows the hits that the simulation reports: hooks, components and kill actions.
 public abstract partial class ArmChildBase
 {
-    private const int DeflectingMonsterId = 5;
-
     private HitQueue entered = new(HookKeys.Enter);
     private HitQueue stayed = new(HookKeys.Stay);
     private OrderedDictionary<string, ComponentBase>? installedComponents;
@@ -74,7 +72,9 @@ public abstract partial class ArmChildBase
         || Config.typeActions.Any(key)
         || (Config.isAccumulate && FighteManager.Instance.CountsHitsOf(ClassName));
 
-    /// <summary>In a crowd the last hits arrive together with the news that penetration is spent; they still explode and split.</summary>
+    /// <summary>
+    /// In a crowd the last hits arrive together with the news that penetration is spent; they still explode and split.
+    /// </summary>
     private void EndSpent()
     {
         var use = InitId;
@@ -88,7 +88,7 @@ public abstract partial class ArmChildBase
     {
         if (!entityManager.IsAvailable(enemy)) return;
         var tags = entityManager.Get<EnemyTags>(enemy);
-        if (tags is { EnemyTypeId: DeflectingMonsterId, EnemyType: not EnemyType.Boss }) After(0, deflect ??= Deflect);
+        if (tags is { EnemyTypeId: MonsterTraits.Deflecting, EnemyType: not EnemyType.Boss }) After(0, deflect ??= Deflect);
     }
 
     private void Deflect() => Direction = new Vector2(Rng.Gameplay.Range(-1f, 1f), Rng.Gameplay.Range(-1f, 1f)).Normalized();

@@ -6,6 +6,9 @@ public static class MonsterTraits
     /// <summary>Heals unless it burns, but burns twice as long, as does the boss of its number.</summary>
     public const int Regenerating = 2;
 
+    /// <summary>Turns piercing projectiles aside.</summary>
+    public const int Deflecting = 5;
+
     public const int Zigzagging = 7;
 
     /// <summary>Dashes, untouchable, when it falls below half its life.</summary>

@@ -53,16 +53,14 @@ public sealed class TriggerSystem : EntitySystem
         overlaps.FindEntered(projectile, enemies);
         if (enemies.Count == 0) return;
 
-        var events = Entities.GetBuffer<TriggerEnterEvent>(projectile);
-        events.Reserve(enemies.Count);
-        foreach (var enemy in enemies) events.Add(new() { Entity = enemy });
+        var events = Entities.GetBuffer<TriggerEnterEvent>(projectile).Extend(enemies.Count);
+        for (var i = 0; i < events.Length; i++) events[i].Entity = enemies[i];
     }
 
     private void ReportStaying(Entity projectile, List<Entity> enemies)
     {
         overlaps.FindStaying(projectile, enemies);
-        var events = Entities.GetBuffer<TriggerStayEvent>(projectile);
-        events.Reserve(enemies.Count);
-        foreach (var enemy in enemies) events.Add(new() { Entity = enemy });
+        var events = Entities.GetBuffer<TriggerStayEvent>(projectile).Extend(enemies.Count);
+        for (var i = 0; i < events.Length; i++) events[i].Entity = enemies[i];
     }
 }
