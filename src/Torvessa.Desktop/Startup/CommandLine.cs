@@ -47,7 +47,7 @@ internal static class CommandLine
     private static int? ParseSeed(ArgumentResult argument)
     {
         if (argument.Tokens is [var token] && int.TryParse(token.Value, out var seed)) return seed;
-        argument.AddError("--seed takes a whole number.");
+        argument.AddError($"--seed takes a whole number from {int.MinValue} to {int.MaxValue}.");
         return null;
     }
 
