@@ -93,6 +93,26 @@ public sealed class ProjectileTests : IDisposable
     }
 
     [Theory]
+    [InlineData(5, EnemyType.Normal, true, true)]
+    [InlineData(5, EnemyType.Elite, true, true)]
+    [InlineData(5, EnemyType.Boss, true, false)]
+    [InlineData(5, EnemyType.Normal, false, false)]
+    [InlineData(3, EnemyType.Normal, true, false)]
+    public void Monster5TurnsAsideWhatPiercesIt(int id, EnemyType type, bool pierces, bool isTurned)
+    {
+        var bolt = ArmUtil.iceBallConfig;
+        bolt.PenetrationLevel = 9;
+        if (!pierces) bolt.ComponentStrs.Remove(ArmWords.Pierce);
+        var enemy = game.Spawn(id, Vector2.Zero, type, life: HeadlessGame.EndlessLife);
+
+        var shot = Launch(bolt, new(0, -1), Vector2.UnitY);
+        game.WaitUntil(() => game.LifeOf(enemy) < HeadlessGame.EndlessLife, timeoutSeconds: 1);
+        game.Step(2);
+
+        Assert.Equal(isTurned, shot.Direction != Vector2.UnitY);
+    }
+
+    [Theory]
     [InlineData("enter", 3)]
     [InlineData("once", 1)]
     public void AHolderLeavesZonesAsItsTypeSaysInEveryUse(string holdType, int zones)
