@@ -3,6 +3,12 @@ namespace Torvessa.Game.Battle;
 /// <summary>The templates of the elite's and the boss's life bars.</summary>
 internal static class BloodBarLayout
 {
+    private const float CountWidth = 76;
+    private const float CountOffset = 43;
+
+    /// <summary>How far the count reaches past the bar's right end.</summary>
+    public const float CountOverhang = CountOffset + CountWidth / 2;
+
     public static Widget Elite() => Build("EliteBlood", "badge-elite", width: 150, height: 24, textSize: 24);
 
     public static Widget Boss() => Build("BossBlood", "badge-boss", width: 240, height: 30, textSize: 30);
@@ -10,7 +16,8 @@ internal static class BloodBarLayout
     private static Widget Build(string name, string badge, float width, float height, float textSize)
     {
         var (red, orange) = (Layer("血条红", "bar-red", height), Layer("血条橙", "bar-orange", height));
-        var count = Ui.Text("Count", "", Theme.Heading.Resized(textSize).Left()).Sized(76, 44).At(Anchor.Right, 43);
+        var count = Ui.Text("Count", "", Theme.Heading.Resized(textSize).Left())
+            .Sized(CountWidth, 44).At(Anchor.Right, CountOffset);
         var control = new BloodControl { BloodLayers = [red.Get<Image>(), orange.Get<Image>()], label = count.Get<Label>() };
 
         // Off the screen until its first update has found the enemy.

@@ -5,8 +5,8 @@ public sealed class BloodControl : TheUIBase
 {
     public const string CanvasName = "BloodCanvas";
 
-    // The bar stays clear of the screen's sides and of the display along its top.
-    private static readonly Insets Clearance = new(Top: 150, Right: 82, Left: 34);
+    // The bar stays clear of the screen's sides, of the display along its top and, with its count, of the switches.
+    private static readonly Insets Clearance = new(Top: 150, Right: 72, Left: 34);
 
     private Entity enemyObj;
     private long barsShown;
@@ -46,7 +46,7 @@ public sealed class BloodControl : TheUIBase
         var overHead = Camera.WorldToScreen(transform.Position + new Vector2(0, height / 2)) + new Vector2(0, Widget.Size.Y / 2);
         var reach = Widget.Size.X / 2;
         Widget.Position = new(
-            Math.Clamp(overHead.X, Clearance.Left + reach, Screen.Width - Clearance.Right - reach),
+            Math.Clamp(overHead.X, Clearance.Left + reach, Screen.Width - Clearance.Right - reach - BloodBarLayout.CountOverhang),
             Math.Min(overHead.Y, Screen.Height - Clearance.Top));
     }
 

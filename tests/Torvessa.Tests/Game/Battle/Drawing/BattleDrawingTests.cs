@@ -88,6 +88,7 @@ public sealed class BattleDrawingTests
         Assert.Equal(("x2", "血条红", 1f, 1f), BarAt(200));
         Assert.Equal(("x1", "血条橙", 0.01f, 0f), BarAt(1));
         Assert.True(Screen.Bounds.Contains(game.Find("BossBlood/Count").ScreenRect.Max));
+        Assert.False(game.Find("BossBlood/Count").ScreenRect.Overlaps(game.Find("TheSwitchs/auto").ScreenRect));
 
         game.Kill(boss);
         game.Step(3);
