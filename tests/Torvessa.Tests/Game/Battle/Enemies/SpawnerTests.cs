@@ -19,6 +19,25 @@ public sealed class SpawnerTests
     }
 
     [Theory]
+    [InlineData(3, EnemyType.Normal, 1.5f)]
+    [InlineData(4, EnemyType.Normal, 1.2f)]
+    [InlineData(5, EnemyType.Elite, 1.2f)]
+    [InlineData(1, EnemyType.Normal, 0)]
+    [InlineData(3, EnemyType.Boss, 0)]
+    public void RangedMonstersStopShortOfTheWall(int id, EnemyType type, float range)
+    {
+        using var game = HeadlessGame.InEmptyBattle();
+        game.HoldFire();
+        var enemy = game.Spawn(id, new(0, -1), type, life: HeadlessGame.EndlessLife, walks: true);
+
+        game.WaitUntil(() => game.Entities.Get<EnemyState>(enemy).IsReach);
+        game.Wait(1);
+
+        var wallLine = MySystemBase._LeftBottomBoundary.Y;
+        Assert.Equal(wallLine + range, game.Entities.PositionOf(enemy).Y, 0.05f);
+    }
+
+    [Theory]
     [InlineData(0, EnemyType.Normal, 0, 1f, 1)]
     [InlineData(0, EnemyType.Normal, 1, 20f, 1)]
     [InlineData(0, EnemyType.Elite, 1, 20f, 20)]
