@@ -35,7 +35,10 @@ public sealed class BoomFireBallConfig : ArmConfigBase, IPenetrable, IBoomable, 
 /// <summary>The explosion, which follows the ball's damage and look.</summary>
 public sealed class BoomFireBallBoomConfig : ArmConfigBase
 {
-    public override float Tlc => ArmUtil.boomFireBallConfig.Tlc * 0.2f;
+    /// <summary>How much of the ball's ratio the explosion deals.</summary>
+    public float BallShare { get; set; } = 0.2f;
+
+    public override float Tlc => ArmUtil.boomFireBallConfig.Tlc * BallShare;
     public override bool IsUpgrade => ArmUtil.boomFireBallConfig.IsUpgrade;
 
     public override void Init()

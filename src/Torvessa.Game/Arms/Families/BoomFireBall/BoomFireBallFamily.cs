@@ -3,6 +3,9 @@ namespace Torvessa.Game.Arms;
 /// <summary>The fire ball's cards and perks.</summary>
 internal sealed class BoomFireBallFamily() : ArmFamily(nameof(BoomFireBall))
 {
+    // An enemy bursting as it dies deals a tenth of an explosion.
+    private const float DeathBurstShare = 0.1f;
+
     public override IReadOnlyList<Skill> Skills { get; } =
     [
         new(28, "冲撞强化", "高爆火球冲撞伤害+75%,爆炸击退+60%", Picks: 2, Needs: [0], () =>
@@ -48,12 +51,13 @@ internal sealed class BoomFireBallFamily() : ArmFamily(nameof(BoomFireBall))
 
     public override IEnumerable<SceneObject> BuildTemplates() => BoomFireBallLooks.Templates();
 
-    /// <summary>An enemy that a fire ball set alight bursts as it dies, without pushing its neighbours.</summary>
+    /// <summary>An enemy that a fire ball set alight bursts weakly as it dies, without pushing its neighbours.</summary>
     public override void OnEnemyKilled(in DamageData kill)
     {
         if (!kill.isWithFireBallFire || !ArmUtil.globalConfig.isFireBallDie) return;
         var burst = Ball.CreateInitConfig<BoomFireBallBoomConfig>(IsClear: false);
         burst.MaxForce = 0;
+        burst.BallShare *= DeathBurstShare;
         FighteManager.Instance.AttackWithCustomConfigDie(kill.pos, burst);
     }
 

@@ -209,7 +209,9 @@ public sealed class ProjectileTests : IDisposable
         game.Kill(enemy);
         game.Wait(0.1);
 
-        Assert.Equal(hasCard ? 1 : 0, game.InFlight<BoomFireBallBoom>().Count);
+        var bursts = game.InFlight<BoomFireBallBoom>();
+        Assert.Equal(hasCard ? 1 : 0, bursts.Count);
+        Assert.All(bursts, burst => Assert.Equal(Ball.BoomChildConfig.Tlc / 10, burst.Config.Tlc, 0.0001f));
     }
 
     [Fact]
