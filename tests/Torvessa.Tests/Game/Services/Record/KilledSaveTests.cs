@@ -7,23 +7,32 @@ public sealed class KilledSaveTests
     private const string FolderVariable = "SAVE_LOOP_FOLDER";
     private const string Saved = "saved ";
     private const int Stacks = 1000;
-    private const int Kills = 6;
+
+    // A kill lands inside a write only now and then, so many are needed; side by side they cost little more than one.
+    private const int Rounds = 3;
+    private const int VictimsAtOnce = 8;
 
     [Fact]
-    public void AProcessKilledWhileSavingLeavesARecordThatItReallySaved()
+    public async Task AProcessKilledWhileSavingLeavesARecordThatItReallySaved()
     {
-        for (var kill = 0; kill < Kills; kill++)
+        for (var round = 0; round < Rounds; round++)
         {
-            using var folder = new TempFolder();
-            var lastReported = SaveAndKill(folder.Path);
-            using var scene = new ConfigScene(folder.Path);
-            Assert.InRange(scene.Record.itemChange, lastReported, lastReported + 1);
-            Assert.Equal(Enumerable.Repeat(scene.Record.itemChange, Stacks), scene.Record.jewels.Select(jewel => jewel.count));
-            Assert.Empty(scene.Errors);
+            TempFolder[] folders = [.. Enumerable.Range(0, VictimsAtOnce).Select(_ => new TempFolder())];
+            try
+            {
+                var lastReported = await Task.WhenAll(folders.Select(folder => Task.Run(() => SaveAndKill(folder.Path))));
+                foreach (var (folder, reported) in folders.Zip(lastReported)) AssertHoldsASavedRecord(folder.Path, reported);
+            }
+            finally
+            {
+                foreach (var folder in folders) folder.Dispose();
+            }
         }
     }
 
-    /// <summary>The victim: the test above runs it in a process of its own.</summary>
+    /// <summary>
+    /// The victim, which the test above runs in processes of its own. Being explicit, it is listed as skipped in a run.
+    /// </summary>
     [Fact(Explicit = true)]
     public void SaveInALoop()
     {
@@ -37,6 +46,14 @@ public sealed class KilledSaveTests
             scene.Record.UpdateValue("itemChange", round);
             output.WriteLine(Saved + round);
         }
+    }
+
+    private static void AssertHoldsASavedRecord(string folder, int lastReported)
+    {
+        using var scene = new ConfigScene(folder);
+        Assert.InRange(scene.Record.itemChange, lastReported, lastReported + 1);
+        Assert.Equal(Enumerable.Repeat(scene.Record.itemChange, Stacks), scene.Record.jewels.Select(jewel => jewel.count));
+        Assert.Empty(scene.Errors);
     }
 
     /// <returns>The last round that the victim said it had saved.</returns>
