@@ -113,6 +113,24 @@ public sealed class WeaponMarkTests
         game.WaitUntil(() => config.CurrentCd > 0 && game.DamageBy(arm) > before, timeoutSeconds: 60);
     }
 
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void AWeaponReachesFlyersUnlessItKeepsToTheGround(string arm)
+    {
+        using var game = HeadlessGame.WithWeapon(arm);
+        var isLandOnly = ArmUtil.MasterConfig(arm).DamagePos == "land";
+        var flyer = game.Spawn(HeadlessGame.FlyerId, new(0.3f, -2), life: HeadlessGame.EndlessLife);
+        // It dies at the first blow, which leaves the flyer the only target.
+        var walker = game.Spawn(1, new(0.3f, -2), life: 1);
+
+        game.WaitUntil(() => !game.Entities.Exists(walker) && (isLandOnly || IsHurt(flyer)));
+        // Long enough for a wave or a zone to have passed over it.
+        game.Wait(3);
+        Assert.Equal(!isLandOnly, IsHurt(flyer));
+
+        bool IsHurt(Entity enemy) => game.LifeOf(enemy) < HeadlessGame.EndlessLife;
+    }
+
     private static void WithoutFiring(string arm, Action prepare)
     {
         Armoury.Launcher(arm).SetActive(false);
