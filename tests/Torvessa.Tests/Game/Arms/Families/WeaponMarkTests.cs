@@ -16,6 +16,7 @@ public sealed class WeaponMarkTests
         new(nameof(IceBall), "freezes", game => game.AnyEnemyHas(BuffType.Freeze), Skills: [55]),
         new(nameof(IceBall), "freezes by chance", game => game.AnyEnemyHas(BuffType.Freeze), Skills: [58], Level: 18),
         new(nameof(IceBall), "evolves", game => AnyWears<IceBall>(game, "upgrade"), Skills: [56]),
+        new(nameof(IceBall), "bounces", game => game.InFlight<IceBall>().Exists(bolt => bolt.Direction.Y < 0), Level: 26),
 
         new(nameof(ElectroHit), "paralyses", game => game.AnyEnemyHas(BuffType.Palsy)),
         new(nameof(ElectroHit), "throws six particles", game => game.InFlight<ElectroHitFission>().Count == 6, Skills: [70]),
