@@ -2,6 +2,8 @@ namespace Torvessa.Tests.Game;
 
 public sealed class BigSkillTests : IDisposable
 {
+    private const float OtherSkillCooldown = 100;
+
     private readonly HeadlessGame game = HeadlessGame.InEmptyBattle();
 
     public BigSkillTests() => game.HoldFire();
@@ -71,6 +73,24 @@ public sealed class BigSkillTests : IDisposable
 
         game.WaitUntil(() => game.Entities.PositionOf(enemy).Y < -2);
         Assert.Null(Stage.Find(nameof(BigShield)));
+    }
+
+    [Fact]
+    public void TheBlackHoleAndTheShieldComeAgainAfterTheirCooldown()
+    {
+        var shields = game.Entities.Query().With<BigShieldTags>().Build();
+        for (var use = 0; use < 2; use++)
+        {
+            Press(nameof(BlackHole));
+            Press(nameof(BigShield));
+            Assert.Single(game.InFlight<BlackHole>());
+            Assert.Equal(1, shields.Count);
+
+            game.Wait(30);
+            Assert.Empty(game.InFlight<BlackHole>());
+            Assert.Equal(0, shields.Count);
+            game.Wait(OtherSkillCooldown - 30);
+        }
     }
 
     [Fact]
