@@ -31,12 +31,18 @@ preview.SetAction(line =>
     sheet.Save(line.GetRequiredValue(output));
 });
 
-var sheets = new Command("sheets", "Writes contact sheets of the creatures, their frames, the maps and the icons.")
+var sheets = new Command(
+    "sheets", "Writes contact sheets of the creatures, their frames, the maps and the icons, and of every clip's sound.")
 {
     assets,
     output,
 };
-sheets.SetAction(line => ArtReview.WriteAll(Path.Combine(line.GetRequiredValue(assets), "art"), line.GetRequiredValue(output)));
+sheets.SetAction(line =>
+{
+    var (folder, to) = (line.GetRequiredValue(assets), line.GetRequiredValue(output));
+    ArtReview.WriteAll(Path.Combine(folder, "art"), to);
+    SoundReview.WriteAll(Path.Combine(folder, "sound"), to);
+});
 
 try
 {

@@ -15,7 +15,9 @@ internal static class ContactSheet
 
     public static SKBitmap Draw(IReadOnlyList<Tile> tiles, SKColor ground)
     {
-        using var font = new SKFont(SKTypeface.Default, 15);
+        // Clips have Chinese names, which the default face lacks.
+        using var face = SKFontManager.Default.MatchCharacter('音') ?? SKTypeface.Default;
+        using var font = new SKFont(face, 15);
         var cells = Arrange(tiles, font);
         var sheet = Bitmaps.Create(
             cells.Select(cell => cell.Right).Append(0).Max() + Gap, cells.Select(cell => cell.Bottom).Append(0).Max() + Gap);

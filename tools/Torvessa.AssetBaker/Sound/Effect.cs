@@ -9,6 +9,8 @@ internal static class Effect
     /// <summary>About as long as the ear takes to judge how loud a short sound is.</summary>
     private const float LoudnessWindow = 0.2f;
 
+    public static bool IsLoop(SoundSource recipe) => recipe.Lines() is [{ Keyword: "loop" }, ..];
+
     public static Vector2[] Render(SoundSource recipe)
     {
         if (recipe.Lines() is not [{ Keyword: "once" or "loop" } heading, _, ..] lines)

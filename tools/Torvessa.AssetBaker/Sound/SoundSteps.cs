@@ -1,9 +1,19 @@
 namespace Torvessa.AssetBaker.Sound;
 
+/// <summary>A clip that the sources describe, and how to render it.</summary>
+internal sealed record ClipSource(SoundSource[] Sources, bool Loops, Func<Vector2[]> Render)
+{
+    public string Name => Sources[0].Name;
+}
+
 /// <summary>Bakes each score and each effect recipe into the clip of its name, in a step of its own.</summary>
 internal static class SoundSteps
 {
-    public static IEnumerable<BakeStep> For(string soundFolder)
+    public static IEnumerable<BakeStep> For(string soundFolder) => Clips(soundFolder).Select(clip => new BakeStep(
+        clip.Sources.SelectMany(source => new[] { Path.GetFileName(source.Path), source.Text }),
+        () => [new(clip.Name + ".wav", Pcm.ToWav(clip.Render()))]));
+
+    public static List<ClipSource> Clips(string soundFolder)
     {
         var band = SoundSource.Find(soundFolder, "*.band");
         var scores = SoundSource.Find(soundFolder, "*.score");
@@ -13,14 +23,10 @@ internal static class SoundSteps
 
         return
         [
-            .. scores.Select(score => Step([score, .. band], () => Perform(score))),
-            .. effects.Select(effect => Step([effect], () => Effect.Render(effect))),
+            .. scores.Select(score => new ClipSource([score, .. band], Loops: true, () => Perform(score))),
+            .. effects.Select(effect => new ClipSource([effect], Effect.IsLoop(effect), () => Effect.Render(effect))),
         ];
 
         Vector2[] Perform(SoundSource score) => Performance.Of(ScoreReader.Read(score, Instrument.ReadAll(band)));
     }
-
-    private static BakeStep Step(SoundSource[] sources, Func<Vector2[]> render) => new(
-        sources.SelectMany(source => new[] { Path.GetFileName(source.Path), source.Text }),
-        () => [new(sources[0].Name + ".wav", Pcm.ToWav(render()))]);
 }
