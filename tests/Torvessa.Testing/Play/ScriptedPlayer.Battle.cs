@@ -21,7 +21,7 @@ public sealed partial class ScriptedPlayer
         {
             tactics.Watch?.Invoke();
             if (Stage.Find("PausePanel") is not null) TapIfReachable(tactics.GivesUp() ? "Exit" : "Continue");
-            else if (tactics.GivesUp()) game.Press(Key.Escape);
+            else if (tactics.GivesUp() && Reachable("UICanvas/Pause") is { } pause) game.Tap(pause.ScreenRect.Center);
             else if (tactics.IsRestless && whim.Chance(FidgetChance)) Fidget();
             else AnswerOffer(tactics);
         }
@@ -89,6 +89,6 @@ public sealed partial class ScriptedPlayer
 
     private void TapIfReachable(string path)
     {
-        if (game.Find($"UICanvas/{path}") is var widget && game.CanReach(widget)) game.Tap(widget.ScreenRect.Center);
+        if (Reachable($"UICanvas/{path}") is { } widget) game.Tap(widget.ScreenRect.Center);
     }
 }
