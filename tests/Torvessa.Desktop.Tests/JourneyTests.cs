@@ -18,9 +18,11 @@ public sealed class JourneyTests
         journey.Reach("Fight");
         journey.See("SkillPanel");
         journey.Press(Key.Escape);
+        journey.See("PausePanel");
         journey.Click("Exit");
 
         journey.Reach("Main");
+        journey.See("Summary");
         journey.Click("Summary/Close");
         journey.See();
 
