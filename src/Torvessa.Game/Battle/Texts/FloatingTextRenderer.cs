@@ -25,6 +25,7 @@ public sealed class FloatingTextRenderer : Renderer
     private readonly Sprite?[] glyphs =
         [.. FloatingTexts.TextAll.Select(character => AssetStore.Sprite($"glyph-{(int)character:x4}"))];
     private readonly Sprite? burst = AssetStore.Sprite("critical-burst");
+    private readonly TextPlacement placement = new();
 
     public override void Draw(DrawList list, in Matrix3x2 toScreen)
     {
@@ -32,6 +33,7 @@ public sealed class FloatingTextRenderer : Renderer
         var roominess = MathF.Sqrt(Room / Math.Max(FloatingTexts.Instance.Legible.Count, Room));
         var fullScale = GlyphScale * float.Lerp(CrowdedScale, 1, roominess);
         var showTime = Math.Max(FloatingTexts.Lifetime * roominess, ShortestShow);
+        placement.Clear();
         foreach (var (entity, bornAt) in FloatingTexts.Instance.Legible)
         {
             var age = (float)(Time.Now - bornAt);
@@ -41,12 +43,13 @@ public sealed class FloatingTextRenderer : Renderer
             var (first, second) = (entities.Get<Idx1>(entity).Value, entities.Get<Idx2>(entity).Value);
             ReadOnlySpan<int> text = [(int)first.X, (int)first.Y, (int)first.Z, (int)second.X, (int)second.Y, (int)second.Z];
             var transform = entities.Get<LocalTransform>(entity);
-            var width = WidthOf(text);
+            var size = SizeOf(text);
             var isCritical = transform.Scale >= FloatingTexts.CriticalScale;
 
             var scale = fullScale * transform.Scale * float.Lerp(0.4f, 1, Tween.Overshoot(Math.Min(age / PopTime, 1)));
             var center = Vector2.Transform(transform.Position, toScreen) + Drift(entity, age);
-            center.X = Math.Clamp(center.X, width * scale / 2, Screen.Width - width * scale / 2);
+            center.X = Math.Clamp(center.X, size.X * scale / 2, Screen.Width - size.X * scale / 2);
+            if (!placement.TryPlace(ref center, size * scale)) continue;
             var pose = Matrix3x2.CreateRotation(isCritical ? CriticalTilt : 0) * scale;
             pose.Translation = center;
 
@@ -54,10 +57,10 @@ public sealed class FloatingTextRenderer : Renderer
             if (isCritical && burst is not null)
             {
                 var shine = Color.White.Faded(opacity * roominess * roominess);
-                list.AddSprite(burst, Rect.Around(default, new(width + 64, 108)), pose, shine.Pack());
+                list.AddSprite(burst, Rect.Around(default, new(size.X + 64, 108)), pose, shine.Pack());
             }
 
-            DrawGlyphs(list, text, -width / 2, pose, new(tint.X, tint.Y, tint.Z, opacity));
+            DrawGlyphs(list, text, -size.X / 2, pose, new(tint.X, tint.Y, tint.Z, opacity));
         }
     }
 
@@ -69,11 +72,14 @@ public sealed class FloatingTextRenderer : Renderer
         return new(lean * Spread * (0.6f + way), StartHeight + Rise * way);
     }
 
-    private float WidthOf(ReadOnlySpan<int> text)
+    private Vector2 SizeOf(ReadOnlySpan<int> text)
     {
-        var width = GlyphOverlap;
-        foreach (var index in text) width += GlyphOf(index)?.Size.X - GlyphOverlap ?? 0;
-        return width;
+        var size = new Vector2(GlyphOverlap, 0);
+        foreach (var index in text)
+        {
+            if (GlyphOf(index) is { } glyph) size = new(size.X + glyph.Size.X - GlyphOverlap, Math.Max(size.Y, glyph.Size.Y));
+        }
+        return size;
     }
 
     private Sprite? GlyphOf(int index) => index < 0 ? null : glyphs[index];

@@ -56,4 +56,49 @@ public sealed class CrowdedScreenTests
         texts.CreateText(Vector2.Zero, "免", "Ad", withoutProb: true);
         Assert.Equal(4, texts.Legible.Count);
     }
+
+    [Fact]
+    public void NumbersSideBySideNeverRunTogetherIntoOne()
+    {
+        using var game = HeadlessGame.InEmptyBattle();
+        game.HoldFire();
+        var texts = FloatingTexts.Instance;
+        var bornAt = Time.Now;
+
+        // A row of hits closer together than a number is wide, and a few more on one spot: fewer than thin themselves out.
+        for (var i = 0; i < 12; i++) texts.CreateText(new(0.2f * i - 1.2f, 0), i % 2 == 0 ? 45 : 95, "Ad", withoutProb: true);
+        for (var i = 0; i < 4; i++) texts.CreateText(new(0, 2), 84, "Fire", withoutProb: true);
+
+        foreach (var age in (double[])[0.05, 0.3, 0.6, 0.85])
+        {
+            game.Wait(bornAt + age - Time.Now);
+            var numbers = GlyphBoxes(game.Draw()).Chunk(2).Select(pair => new Rect(pair[0].Min, pair[1].Max)).ToList();
+            Assert.Equal(16, numbers.Count);
+            foreach (var (one, other) in numbers.SelectMany((one, i) => numbers.Skip(i + 1).Select(other => (one, other))))
+            {
+                var onOneLine = Math.Min(one.Max.Y, other.Max.Y) > Math.Max(one.Min.Y, other.Min.Y);
+                var gap = Math.Max(other.Min.X - one.Max.X, one.Min.X - other.Max.X);
+                Assert.False(onOneLine && gap < 4, $"Numbers at {one.Center} and {other.Center} read as one at {age} s");
+            }
+        }
+
+        static List<Rect> GlyphBoxes(DrawList frame)
+        {
+            var glyphs = FloatingTexts.TextAll.Select(character => AssetStore.Sprite($"glyph-{(int)character:x4}")!).ToList();
+            var boxes = new List<Rect>();
+            foreach (var batch in frame.Batches)
+            {
+                for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+                {
+                    var corners = frame.Vertices.Slice(quad * 4, 4);
+                    var (texture, uv) = (batch.Texture, corners[0].Uv);
+                    if (!glyphs.Exists(glyph => glyph.Texture == texture && glyph.Uv.Min == uv)) continue;
+                    var (min, max) = (corners[0].Position, corners[0].Position);
+                    foreach (var corner in corners) (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+                    boxes.Add(new(min, max));
+                }
+            }
+            return boxes;
+        }
+    }
 }

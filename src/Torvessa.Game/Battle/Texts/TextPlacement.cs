@@ -1,0 +1,69 @@
+namespace Torvessa.Game.Battle;
+
+/// <summary>
+/// Moves each floating text of a frame off the ones placed before it: two numbers side by side would read as one, "45" and
+/// "95" as "4595".
+/// </summary>
+internal sealed class TextPlacement
+{
+    // In screen pixels, between two texts on one line.
+    private const float Gap = 8;
+
+    // Keeps a spot just beside a box from rounding back into it.
+    private const float Slack = 0.5f;
+
+    // Spots tried for one text before it is left out of the frame; only a heap needs more than a few.
+    private const int MostSpots = 32;
+
+    private Rect[] placed = new Rect[64];
+    private int count;
+
+    public void Clear() => count = 0;
+
+    /// <summary>Takes the free spot nearest to the wanted one, found by stepping around each box in the way.</summary>
+    /// <param name="center">In screen pixels; moved to the free spot.</param>
+    /// <returns>Whether a free spot was found; where not, the text is better not drawn in this frame.</returns>
+    public bool TryPlace(ref Vector2 center, Vector2 size)
+    {
+        Span<Vector2> spots = stackalloc Vector2[MostSpots];
+        var (tried, found, wanted, best) = (0, 0, center, float.MaxValue);
+        spots[found++] = center;
+        while (tried < found)
+        {
+            var spot = spots[tried++];
+            if (Blocker(spot, size) is not { } blocker)
+            {
+                if (Vector2.DistanceSquared(spot, wanted) < best) (center, best) = (spot, Vector2.DistanceSquared(spot, wanted));
+                continue;
+            }
+
+            // Left, right, above and below the box in the way.
+            var half = size / 2 + new Vector2(Slack);
+            ReadOnlySpan<Vector2> around =
+            [
+                new(blocker.Min.X - Gap - half.X, spot.Y), new(blocker.Max.X + Gap + half.X, spot.Y),
+                new(spot.X, blocker.Max.Y + half.Y), new(spot.X, blocker.Min.Y - half.Y),
+            ];
+            foreach (var next in around)
+            {
+                if (found == MostSpots) break;
+                if (next.X >= size.X / 2 && next.X <= Screen.Width - size.X / 2) spots[found++] = next;
+            }
+        }
+
+        if (best == float.MaxValue) return false;
+        if (count == placed.Length) Array.Resize(ref placed, count * 2);
+        placed[count++] = Rect.Around(center, size);
+        return true;
+    }
+
+    private Rect? Blocker(Vector2 center, Vector2 size)
+    {
+        foreach (var other in placed.AsSpan(0, count))
+        {
+            var apart = Vector2.Abs(center - other.Center);
+            if (apart.X < (size.X + other.Width) / 2 + Gap && apart.Y < (size.Y + other.Height) / 2) return other;
+        }
+        return null;
+    }
+}
