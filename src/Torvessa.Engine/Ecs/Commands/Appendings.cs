@@ -28,8 +28,28 @@ internal sealed class Appendings<T> : Appendings
         var buffers = entities.BuffersOf<T>();
         while (waiting.Count > 0)
         {
-            ref var next = ref waiting.Dequeue();
-            if (entities.Has<T>(next.Entity)) buffers[next.Entity].Add(next.Item);
+            var items = waiting.DequeueAdjacent();
+            for (var start = 0; start < items.Length;)
+            {
+                // A hit appends several items to one enemy, and a crowd's reports all go to one entity: a run is added at once.
+                var entity = items[start].Entity;
+                var end = start + 1;
+                while (end < items.Length && items[end].Entity == entity) end++;
+                if (entities.Has<T>(entity)) Add(buffers[entity], items[start..end]);
+                start = end;
+            }
         }
+    }
+
+    private static void Add(EntityBuffer<T> buffer, ReadOnlySpan<(Entity Entity, T Item)> run)
+    {
+        if (run.Length == 1)
+        {
+            buffer.Add(run[0].Item);
+            return;
+        }
+
+        var added = buffer.Extend(run.Length);
+        for (var i = 0; i < added.Length; i++) added[i] = run[i].Item;
     }
 }

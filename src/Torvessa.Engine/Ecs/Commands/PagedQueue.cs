@@ -40,6 +40,16 @@ internal sealed class PagedQueue<T>
         return ref first.Items[read++];
     }
 
+    /// <summary>Takes the first items, as many as lie side by side; the span is good until the next call.</summary>
+    public Span<T> DequeueAdjacent()
+    {
+        if (read == PageSize) DropPage();
+        var count = Math.Min(Count, PageSize - read);
+        var taken = first.Items.AsSpan(read, count);
+        (read, Count) = (read + count, Count - count);
+        return taken;
+    }
+
     private static Page TakePage()
     {
         lock (Gate) return Spares.TryPop(out var spare) ? spare : new();

@@ -135,6 +135,29 @@ public sealed class EntityStoreTests
     }
 
     [Fact]
+    public void AppendedRunsKeepTheirOrderAndLapseOnlyForTheEntityThatIsGone()
+    {
+        var (kept, gone, late) = (Entities.Create(), Entities.Create(), Entities.Create());
+        foreach (var entity in new[] { kept, gone }) Entities.AddBuffer<Item>(entity);
+        var commands = new CommandBuffer();
+        List<int> expected = [];
+        for (var i = 0; i < 300; i++)
+        {
+            // Runs of one to seven items, across the queue's pages.
+            var entity = i % 7 < i % 5 ? gone : kept;
+            commands.Append(entity, new Item(i));
+            if (entity == kept) expected.Add(i);
+        }
+
+        commands.Append(late, new Item(-1));
+        Entities.Destroy(gone);
+        commands.PlayBack(Entities);
+
+        Assert.Equal(expected, Entities.ReadBuffer<Item>(kept).ToArray().Select(item => item.Value));
+        Assert.True(Entities.ReadBuffer<Item>(late).IsEmpty);
+    }
+
+    [Fact]
     public void AGeneratorSeededWithZeroStillDrawsEvenly()
     {
         var random = new Xorshift(0);
