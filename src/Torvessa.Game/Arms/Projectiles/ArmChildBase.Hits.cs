@@ -37,8 +37,10 @@ public abstract partial class ArmChildBase
     private void ListenCallBack()
     {
         if (!entityManager.Exists(selfEntity)) return;
-        HandleEnterCallback();
-        HandleStayCallback();
+
+        // A projectile that pulses hears only of pulses, any other only of entries: the other list stays empty.
+        if (entityManager.Has<StayTriggerTags>(selfEntity)) HandleStayCallback();
+        else HandleEnterCallback();
     }
 
     private void HandleEnterCallback()
