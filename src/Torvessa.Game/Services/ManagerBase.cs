@@ -35,6 +35,23 @@ public abstract class ManagerBase<T> : Component
         AwakeCallBack();
     }
 
+    // A finished scene's manager is let go, or it would keep the whole scene alive until the next one registers.
+    protected sealed override void OnDestroy()
+    {
+        if (registered != this) return;
+        try
+        {
+            DestroyCallBack();
+        }
+        finally
+        {
+            registered = null;
+        }
+    }
+
     /// <summary>Runs once this manager has become the <see cref="Instance"/>; never on a duplicate.</summary>
     protected virtual void AwakeCallBack() { }
+
+    /// <summary>Runs when the <see cref="Instance"/> is destroyed; never on a duplicate.</summary>
+    protected virtual void DestroyCallBack() { }
 }

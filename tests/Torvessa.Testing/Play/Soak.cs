@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Torvessa.Testing.Play;
 
 /// <summary>Battle after battle in one running game, each with other belongings and habits. Whatever goes wrong throws.</summary>
 public sealed class Soak : IDisposable
 {
-    // Room for what grows once and is kept: eight pages of glyphs, the largest battle's entity store, the mission records.
+    // Room for what grows once and is kept: eight pages of glyphs, the largest battle's entity store, the mission records,
+    // and the runtime's pooled buffers for reading and writing a save, which grow with those records.
     private const long MemorySlack = 48 << 20;
 
     private readonly HeadlessGame game;
@@ -11,7 +14,6 @@ public sealed class Soak : IDisposable
     private readonly int seed;
     private Level? firstLevel;
     private long? firstMemory;
-    private WeakReference lastBattle = new(null);
 
     public Soak(int seed)
     {
@@ -43,6 +45,14 @@ public sealed class Soak : IDisposable
 
     private Outcome PlayAndCheck(int mission)
     {
+        var (battle, outcome) = Fight(mission);
+        return outcome with { Memory = CheckMemory(battle) };
+    }
+
+    // Not inlined, so that none of its locals still holds the battle when the battle is looked for.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private (WeakReference Battle, Outcome Outcome) Fight(int mission)
+    {
         var dice = new Rng(seed * (Constant.MissionMaxId + 1) + mission);
         var (player, hellMode) = (new ScriptedPlayer(game, (int)dice.NextSeed()), dice.Chance(0.3f));
         Equip(mission, dice);
@@ -64,8 +74,7 @@ public sealed class Soak : IDisposable
         SavedRecord.MustEqual(expected);
 
         var end = isTired ? Ending.Abandoned : summary.Title == "胜利" ? Ending.Won : Ending.Lost;
-        return new(
-            end, hellMode, seconds, CheckMemory(battle), watch.MostSoundSources, watch.MostProjectiles, [.. watch.Sources]);
+        return (battle, new(end, hellMode, seconds, 0, watch.MostSoundSources, watch.MostProjectiles, [.. watch.Sources]));
     }
 
     /// <summary>Stands in for the hours of play that lead up to a mission, and leaves the mission page on it.</summary>
@@ -94,10 +103,7 @@ public sealed class Soak : IDisposable
         game.Logged.Clear();
         var memory = GC.GetTotalMemory(forceFullCollection: true);
         Demand.That(memory < (firstMemory ??= memory) + MemorySlack, $"Memory has grown from {firstMemory} to {memory} bytes.");
-
-        // The managers of the latest battle stay registered until the next one's take their place.
-        Demand.That(!lastBattle.IsAlive, "Something still holds the battle before this one.");
-        lastBattle = battle;
+        Demand.That(!battle.IsAlive, "Something still holds the battle that has ended.");
         return memory;
     }
 

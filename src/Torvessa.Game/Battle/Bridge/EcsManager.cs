@@ -54,7 +54,7 @@ public sealed class EcsManager : ManagerBase<EcsManager>
         UpdateWallEntity();
     }
 
-    protected override void OnDestroy()
+    protected override void DestroyCallBack()
     {
         DestroySystems();
         entityManager.DestroyAll();

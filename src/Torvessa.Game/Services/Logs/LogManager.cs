@@ -22,7 +22,7 @@ public sealed class LogManager : ManagerBase<LogManager>
         StopOnFileError(OpenNewLogFile);
     }
 
-    protected override void OnDestroy() => StopLogging();
+    protected override void DestroyCallBack() => StopLogging();
 
     private static FileInfo[] ListLogFiles() => Folder.GetFiles($"{logFileNamePrefix}*{logFileExtension}");
 

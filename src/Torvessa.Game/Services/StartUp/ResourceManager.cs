@@ -41,7 +41,7 @@ public sealed class ResourceManager : ManagerBase<ResourceManager>
         Time.TargetFrameRate = 90;
     }
 
-    protected override void OnDestroy() => cancellationTokenSource.Cancel();
+    protected override void DestroyCallBack() => cancellationTokenSource.Cancel();
 
     private IEnumerable<Wait> SetUp()
     {

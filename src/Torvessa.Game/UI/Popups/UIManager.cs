@@ -51,7 +51,7 @@ public sealed partial class UIManager : ManagerBase<UIManager>
         if (uiCanvas is null) Log.Error("UICanvas not found. Please make sure there is a Canvas in the scene.");
     }
 
-    protected override void OnDestroy() => PointerEvents.ClickDispatch = null;
+    protected override void DestroyCallBack() => PointerEvents.ClickDispatch = null;
 
     private static void RemoveMask(MaskUIBase mask) => mask.SceneObject.Hidden().Destroy();
 
