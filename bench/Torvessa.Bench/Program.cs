@@ -14,6 +14,9 @@ var usual = benchmarks.Keys.ToArray();
 benchmarks["soak"] = EnduranceBench.PlayBattles;
 benchmarks["monkey"] = EnduranceBench.ClickAbout;
 
+// Only a fresh process has nothing warmed up, so this one runs by itself.
+benchmarks["first_use"] = FirstUseBench.Run;
+
 if (args.FirstOrDefault(name => !benchmarks.ContainsKey(name)) is { } unknown)
 {
     Console.Error.WriteLine($"There is no benchmark \"{unknown}\". Choose from: {string.Join(", ", benchmarks.Keys)}");
