@@ -76,6 +76,7 @@ public sealed class Runtime : IDisposable
         list.Reset(pixelScale);
         worldPainter.Paint(Stage.Root, list);
         Canvas.PaintAll(list);
+        GlyphCache.Flush();
     }
 
     /// <summary>Runs an action on the main thread, in the next update. Safe from any thread.</summary>

@@ -5,7 +5,11 @@ namespace Torvessa.Engine.Text;
 /// <summary>A rasterised glyph. <paramref name="Bounds"/> is in its own pixels, y up from the pen on the baseline.</summary>
 internal sealed record GlyphPicture(Texture Texture, Rect Uv, Rect Bounds);
 
-/// <summary>Rasterises glyphs and their outlines when they are first drawn, and starts afresh when its pages are full.</summary>
+/// <summary>
+/// Rasterises glyphs and their outlines when they are first drawn, and starts afresh when its pages are full. A glyph gets its
+/// place on a page at once, and its pixels in <see cref="Flush"/>: a page that opens with hundreds of new characters paints
+/// them on every core, in place of one frame-long run.
+/// </summary>
 internal static class GlyphCache
 {
     /// <summary>Larger text is magnified from this size, so that any glyph fits on a page.</summary>
@@ -18,8 +22,10 @@ internal static class GlyphCache
 
     private static readonly Dictionary<(SKFont, ushort, float, float), GlyphPicture?> Pictures = [];
     private static readonly List<GlyphPage> Pages = [];
+    private static readonly List<Painting> Unpainted = [];
 
     /// <summary>The glyph's picture, or its outline's when <paramref name="outline"/> is not 0; null for a blank.</summary>
+    /// <remarks>A new picture's pixels are there once <see cref="Flush"/> has run.</remarks>
     public static GlyphPicture? Get(Glyph glyph, float pixelSize, float outline)
     {
         // Near sizes share a picture.
@@ -28,14 +34,32 @@ internal static class GlyphCache
 
         var key = (glyph.Font, glyph.Id, pixelSize, outline);
         if (Pictures.TryGetValue(key, out var picture)) return picture;
-        picture = Rasterise(glyph, pixelSize, outline);
+        picture = Place(glyph, pixelSize, outline);
         return Pictures[key] = picture;
     }
 
-    private static GlyphPicture? Rasterise(Glyph glyph, float pixelSize, float outline)
+    /// <summary>Paints the pictures placed since the last call; due before the pages are read.</summary>
+    public static void Flush()
     {
-        using var path = glyph.Font.GetGlyphPath(glyph.Id);
-        if (path is null || path.IsEmpty) return null;
+        switch (Unpainted.Count)
+        {
+            case 0: return;
+            case 1: Unpainted[0].Paint(); break;
+            default: Parallel.ForEach(Unpainted, painting => painting.Paint()); break;
+        }
+
+        foreach (var painting in Unpainted) painting.Page.MarkChanged(painting.Place);
+        Unpainted.Clear();
+    }
+
+    private static GlyphPicture? Place(Glyph glyph, float pixelSize, float outline)
+    {
+        var path = glyph.Font.GetGlyphPath(glyph.Id);
+        if (path is null || path.IsEmpty)
+        {
+            path?.Dispose();
+            return null;
+        }
 
         var scale = pixelSize / SystemFont.DesignSize;
         var ink = SKMatrix.CreateScale(scale, scale).MapRect(path.Bounds);
@@ -44,32 +68,17 @@ internal static class GlyphCache
         ink.Bottom += outline * ShadowDrop;
         var box = SKRectI.Ceiling(ink, outwards: true);
 
-        using var bitmap = new SKBitmap(new SKImageInfo(box.Width, box.Height, SKColorType.Alpha8));
-        using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = outline * 2 / scale };
-        canvas.Clear();
-        canvas.Translate(-box.Left, -box.Top);
-        canvas.Scale(scale);
-        canvas.DrawPath(path, paint);
-        if (outline > 0)
-        {
-            paint.Style = SKPaintStyle.Stroke;
-            canvas.DrawPath(path, paint);
-            canvas.Translate(0, outline * ShadowDrop / scale);
-            canvas.DrawPath(path, paint);
-        }
-
-        var (page, place) = Store(bitmap);
+        var (page, place) = Reserve(box.Width, box.Height);
+        Unpainted.Add(new(path, box, scale, outline, page, place));
         var uv = new Rect(
             new Vector2(place.X, place.Y + place.Height) / GlyphPage.Side,
             new Vector2(place.X + place.Width, place.Y) / GlyphPage.Side);
         return new(page, uv, new(new(box.Left, -box.Bottom), new(box.Right, -box.Top)));
     }
 
-    private static (GlyphPage Page, PixelRegion Place) Store(SKBitmap bitmap)
+    private static (GlyphPage Page, PixelRegion Place) Reserve(int width, int height)
     {
-        var coverage = bitmap.GetPixelSpan();
-        if (Pages is [.., var last] && last.TryAdd(coverage, bitmap.Width, bitmap.Height) is { } free) return (last, free);
+        if (Pages is [.., var last] && last.TryReserve(width, height) is { } free) return (last, free);
 
         if (Pages.Count == MaxPages)
         {
@@ -80,7 +89,32 @@ internal static class GlyphCache
 
         var page = new GlyphPage();
         Pages.Add(page);
-        var place = page.TryAdd(coverage, bitmap.Width, bitmap.Height);
+        var place = page.TryReserve(width, height);
         return (page, place ?? throw new InvalidOperationException("A glyph is larger than a page."));
+    }
+
+    /// <summary>The pixels of one picture: any thread may paint it, since it touches only its own path and place.</summary>
+    private sealed record Painting(SKPath Path, SKRectI Box, float Scale, float Outline, GlyphPage Page, PixelRegion Place)
+    {
+        public void Paint()
+        {
+            using var path = Path;
+            using var bitmap = new SKBitmap(new SKImageInfo(Box.Width, Box.Height, SKColorType.Alpha8));
+            using var canvas = new SKCanvas(bitmap);
+            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = Outline * 2 / Scale };
+            canvas.Clear();
+            canvas.Translate(-Box.Left, -Box.Top);
+            canvas.Scale(Scale);
+            canvas.DrawPath(path, paint);
+            if (Outline > 0)
+            {
+                paint.Style = SKPaintStyle.Stroke;
+                canvas.DrawPath(path, paint);
+                canvas.Translate(0, Outline * ShadowDrop / Scale);
+                canvas.DrawPath(path, paint);
+            }
+
+            Page.Fill(Place, bitmap.GetPixelSpan());
+        }
     }
 }

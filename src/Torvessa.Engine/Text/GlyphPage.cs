@@ -16,27 +16,38 @@ internal sealed class GlyphPage() : Texture(Side, Side)
 
     public override bool IsPixelExact => true;
 
-    public override byte[] ReadPixels() => pixels;
-
-    public override IEnumerable<PixelRegion> ChangesSince(int version) => changes.Skip(version);
-
-    /// <summary>Copies a picture, one byte of coverage to a pixel, to a free place; null when there is none.</summary>
-    public PixelRegion? TryAdd(ReadOnlySpan<byte> coverage, int width, int height)
+    // Whoever reads a page gets the glyphs that were placed on it, even from a list that was not built by a whole frame.
+    public override byte[] ReadPixels()
     {
-        if (Reserve(width, height) is not { } place) return null;
-
-        for (var y = 0; y < height; y++)
-        {
-            var row = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()).Slice((place.Y + y) * Side + place.X, width);
-            for (var x = 0; x < width; x++) row[x] = coverage[y * width + x] * 0x01010101u;
-        }
-
-        changes.Add(place);
-        Version = changes.Count;
-        return place;
+        GlyphCache.Flush();
+        return pixels;
     }
 
-    private PixelRegion? Reserve(int width, int height)
+    public override IEnumerable<PixelRegion> ChangesSince(int version)
+    {
+        GlyphCache.Flush();
+        return changes.Skip(version);
+    }
+
+    /// <summary>Copies a picture, one byte of coverage to a pixel, to its place. Places apart may be filled at once.</summary>
+    public void Fill(PixelRegion place, ReadOnlySpan<byte> coverage)
+    {
+        for (var y = 0; y < place.Height; y++)
+        {
+            var row = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()).Slice((place.Y + y) * Side + place.X, place.Width);
+            for (var x = 0; x < place.Width; x++) row[x] = coverage[y * place.Width + x] * 0x01010101u;
+        }
+    }
+
+    /// <summary>Tells the readers of the page that a place has been filled.</summary>
+    public void MarkChanged(PixelRegion place)
+    {
+        changes.Add(place);
+        Version = changes.Count;
+    }
+
+    /// <summary>Keeps a free place for a picture; null when there is none.</summary>
+    public PixelRegion? TryReserve(int width, int height)
     {
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         if (!openShelves.TryGetValue(shelfHeight, out var free) || free.X + width > Side)
