@@ -4,8 +4,13 @@ namespace Torvessa.Bench;
 
 /// <summary>
 /// The worst frame at the first use of each weapon, big skill, popup and side page, beside the median frame around it. Only
-/// a fresh process shows the truth, so this runs first, and once, in the order a new player meets them.
+/// a fresh process shows the truth, so this runs by itself, and once, in the order a new player meets them.
 /// </summary>
+/// <remarks>
+/// Under <c>dotnet run</c> the JIT compiles every method at its first call. The game ships compiled ahead of time, as this does
+/// after <c>dotnet publish bench/Torvessa.Bench -c Release -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true
+/// -p:SelfContained=true -o artifacts/bench</c>, and <c>artifacts/bench/Torvessa.Bench first_use</c>.
+/// </remarks>
 internal static class FirstUseBench
 {
     private const double FiringSeconds = 1;
