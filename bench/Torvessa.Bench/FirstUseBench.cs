@@ -52,7 +52,6 @@ internal static class FirstUseBench
         game.StartBattle();
         game.Fight.ReadTemplates();
         game.HoldSpawner();
-        game.SkipOffers();
         var heroGun = Armoury.Launcher(nameof(MagicBullet)).Get<ArmBase>();
         heroGun.Enabled = false;
         var crowd = game.SpawnCrowd().Select(enemy => (enemy, game.Entities.PositionOf(enemy))).ToList();
@@ -76,6 +75,10 @@ internal static class FirstUseBench
             if (game.Find(button).Child<Image>("Mask").FillAmount == 0) throw new InvalidOperationException($"{skill} was not cast.");
         }
 
+        figures.AddRange(Measure("battle.skill_offer", Timed(game, () => game.Fight.AwakeSkillPanel(SkillPanelMode.Select))));
+        game.Click("Card0");
+        figures.AddRange(Measure("battle.pause", Open(game, ["Pause"])));
+        game.Click("Continue");
         return figures;
     }
 
@@ -105,10 +108,16 @@ internal static class FirstUseBench
     private static List<double> Press(HeadlessGame game, string path, double seconds)
     {
         var point = (game.FindAll(path).Find(game.CanReach) ?? game.Find(path)).ScreenRect.Center;
-        Pointer.QueuePress(point);
-        Pointer.QueueRelease(point);
-        return [.. Enumerable.Range(0, Updates(seconds)).Select(_ => TimeFrame(game))];
+        return Timed(game, () =>
+        {
+            Pointer.QueuePress(point);
+            Pointer.QueueRelease(point);
+        }, seconds);
     }
+
+    /// <summary>The frames of the moments after an action, the action in the first.</summary>
+    private static List<double> Timed(HeadlessGame game, Action action, double seconds = OpeningSeconds) =>
+        [TimeFrame(game, action), .. Enumerable.Range(1, Updates(seconds) - 1).Select(_ => TimeFrame(game))];
 
     /// <summary>From the moment a weapon is switched on until a second after its first blow.</summary>
     /// <returns>Also the frame in which the first damage number appeared, if one did.</returns>
