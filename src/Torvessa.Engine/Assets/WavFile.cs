@@ -14,7 +14,8 @@ internal sealed class WavFile(string name, string path)
 
     private AudioClip Read()
     {
-        var clip = AudioClip.FromWav(name, File.ReadAllBytes(path));
+        using var file = File.OpenRead(path);
+        var clip = AudioClip.FromWav(name, file);
         if (clip.Length <= LongestEffectSeconds) kept = clip;
         else inUse.SetTarget(clip);
         return clip;

@@ -8,6 +8,8 @@ public sealed class AudioClip(string name, short[] samples, int channels, int sa
 {
     private const int ChunkHeaderSize = 8;
     private const int PcmFormat = 1;
+    private static readonly uint Fmt = BinaryPrimitives.ReadUInt32LittleEndian("fmt "u8);
+    private static readonly uint Data = BinaryPrimitives.ReadUInt32LittleEndian("data"u8);
 
     public string Name { get; } = name;
     public int Channels { get; } = channels;
@@ -18,37 +20,72 @@ public sealed class AudioClip(string name, short[] samples, int channels, int sa
     /// <summary>In seconds.</summary>
     public float Length => (float)FrameCount / SampleRate;
 
-    /// <exception cref="InvalidDataException">The bytes are not a whole 16-bit PCM wave file of one or two channels.</exception>
-    public static AudioClip FromWav(string name, ReadOnlySpan<byte> bytes)
+    /// <summary>Reads the samples straight into their array, so that a long piece of music is never in memory twice.</summary>
+    /// <param name="stream">One that can seek.</param>
+    /// <exception cref="InvalidDataException">The stream does not hold a whole 16-bit PCM wave file of one or two channels.</exception>
+    public static AudioClip FromWav(string name, Stream stream)
     {
-        var isWave = bytes.Length >= 12 && bytes.StartsWith("RIFF"u8) && bytes[8..].StartsWith("WAVE"u8);
-        if (!isWave || !TryFindChunk(bytes[12..], "fmt "u8, out var format) || !TryFindChunk(bytes[12..], "data"u8, out var data)
-            || format.Length < 16)
-            throw new InvalidDataException($"The sound '{name}' is not a whole wave file.");
+        Span<byte> riff = stackalloc byte[12];
+        if (!TryRead(stream, riff) || !riff.StartsWith("RIFF"u8) || !riff[8..].StartsWith("WAVE"u8)) throw NotWhole(name);
 
+        byte[]? format = null;
+        while (TryReadChunkHeader(stream, out var id, out var size))
+        {
+            if (id == Fmt)
+            {
+                format = new byte[size];
+                if (size < 16 || !TryRead(stream, format)) throw NotWhole(name);
+                if (size % 2 == 1) stream.ReadByte();
+                continue;
+            }
+
+            if (id != Data)
+            {
+                // Chunks start on even offsets.
+                if (!TrySkip(stream, size + size % 2)) break;
+                continue;
+            }
+
+            if (format is null) throw NotWhole(name);
+            var (channels, sampleRate) = CheckFormat(name, format);
+            var samples = GC.AllocateUninitializedArray<short>(size / sizeof(short));
+            if (!TryRead(stream, MemoryMarshal.AsBytes(samples.AsSpan()))) throw NotWhole(name);
+            if (!BitConverter.IsLittleEndian) BinaryPrimitives.ReverseEndianness(samples, samples);
+            return new(name, samples, channels, sampleRate);
+        }
+
+        throw NotWhole(name);
+    }
+
+    private static (int Channels, int SampleRate) CheckFormat(string name, ReadOnlySpan<byte> format)
+    {
         var encoding = BinaryPrimitives.ReadUInt16LittleEndian(format);
         var channels = BinaryPrimitives.ReadUInt16LittleEndian(format[2..]);
         var sampleRate = BinaryPrimitives.ReadInt32LittleEndian(format[4..]);
         var bits = BinaryPrimitives.ReadUInt16LittleEndian(format[14..]);
         if (encoding != PcmFormat || bits != 16 || channels is not (1 or 2) || sampleRate <= 0)
             throw new InvalidDataException($"The sound '{name}' is not 16-bit PCM in mono or stereo.");
-
-        return new(name, MemoryMarshal.Cast<byte, short>(data).ToArray(), channels, sampleRate);
+        return (channels, sampleRate);
     }
 
-    private static bool TryFindChunk(ReadOnlySpan<byte> chunks, ReadOnlySpan<byte> id, out ReadOnlySpan<byte> body)
+    private static bool TryReadChunkHeader(Stream stream, out uint id, out int size)
     {
-        while (chunks.Length >= ChunkHeaderSize)
-        {
-            var size = BinaryPrimitives.ReadInt32LittleEndian(chunks[4..]);
-            if (size < 0 || size > chunks.Length - ChunkHeaderSize) break;
-            body = chunks.Slice(ChunkHeaderSize, size);
-            if (chunks.StartsWith(id)) return true;
-            // Chunks start on even offsets.
-            chunks = chunks[Math.Min(chunks.Length, ChunkHeaderSize + size + size % 2)..];
-        }
-
-        body = default;
-        return false;
+        Span<byte> header = stackalloc byte[ChunkHeaderSize];
+        (id, size) = (0, 0);
+        if (!TryRead(stream, header)) return false;
+        (id, size) = (BinaryPrimitives.ReadUInt32LittleEndian(header), BinaryPrimitives.ReadInt32LittleEndian(header[4..]));
+        return size >= 0;
     }
+
+    private static bool TrySkip(Stream stream, long count)
+    {
+        if (stream.Length - stream.Position < count) return false;
+        stream.Seek(count, SeekOrigin.Current);
+        return true;
+    }
+
+    private static bool TryRead(Stream stream, Span<byte> buffer) =>
+        stream.ReadAtLeast(buffer, buffer.Length, throwOnEndOfStream: false) == buffer.Length;
+
+    private static InvalidDataException NotWhole(string name) => new($"The sound '{name}' is not a whole wave file.");
 }

@@ -55,12 +55,12 @@ public sealed class MixerTests
             .. "fmt "u8, 16, 0, 0, 0, 1, 0, 2, 0, 0x40, 0x1F, 0, 0, 0, 0x7D, 0, 0, 4, 0, 16, 0,
             .. "data"u8, 4, 0, 0, 0, 0, 0x40, 0, 0xC0,
         ];
-        var clip = AudioClip.FromWav("blip", file);
+        var clip = AudioClip.FromWav("blip", new MemoryStream(file));
         mixer.Play(clip, volume: 1, loop: false);
 
         Assert.Equal((8000, 1), (clip.SampleRate, clip.FrameCount));
         Assert.Equal(new(0.5f, -0.5f), Render(0.01f)[0]);
-        Assert.Throws<InvalidDataException>(() => AudioClip.FromWav("blip", file.AsSpan(..^1)));
+        Assert.Throws<InvalidDataException>(() => AudioClip.FromWav("blip", new MemoryStream(file[..^1])));
     }
 
     private static AudioClip Tone(int sampleRate, float level)
