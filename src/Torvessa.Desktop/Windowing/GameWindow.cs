@@ -11,6 +11,7 @@ internal sealed class GameWindow : Xna.Game
     private readonly TextureStore textures;
     private readonly DrawList frame = new();
     private readonly FramePacer pacer = new();
+    private readonly GarbageWatch garbage = new();
     private readonly QuadRenderer renderer;
     private InputEvents? input;
     private TimeSpan due = TimeSpan.FromSeconds(Time.Step);
@@ -71,6 +72,7 @@ internal sealed class GameWindow : Xna.Game
         }
 
         textures.LoadAhead(GraphicsDevice, AssetStore.Catalog);
+        garbage.Look();
         due = pacer.WaitForNextFrame();
     }
 
