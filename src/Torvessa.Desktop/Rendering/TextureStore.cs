@@ -47,9 +47,15 @@ internal sealed class TextureStore
 
     private static int AreaOf(Texture texture) => texture.Width * texture.Height;
 
-    /// <summary>They are tens of megabytes of garbage, which a game that hardly allocates would keep for long.</summary>
-    private static void FreeDecodedPixels() =>
+    /// <summary>
+    /// They are tens of megabytes of garbage, which a game that hardly allocates would keep for long; and the driver's
+    /// copies of released textures leave as much free in the C library's arenas, still counted against the game.
+    /// </summary>
+    private static void FreeDecodedPixels()
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        CLibrary.ReturnFreePages();
+    }
 
     private DeviceTexture CopyOf(Texture texture) => copies.GetOrAdd(texture, static source => new(source));
 }
