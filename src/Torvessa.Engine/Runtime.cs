@@ -74,9 +74,15 @@ public sealed class Runtime : IDisposable
     {
         Time.CountDrawnFrame();
         list.Reset(pixelScale);
-        worldPainter.Paint(Stage.Root, list);
-        Canvas.PaintAll(list);
-        GlyphCache.Flush();
+        try
+        {
+            worldPainter.Paint(Stage.Root, list);
+            Canvas.PaintAll(list);
+        }
+        finally
+        {
+            GlyphCache.Flush();
+        }
     }
 
     /// <summary>Runs an action on the main thread, in the next update. Safe from any thread.</summary>

@@ -24,6 +24,9 @@ internal static class GlyphCache
     private static readonly List<GlyphPage> Pages = [];
     private static readonly List<Painting> Unpainted = [];
 
+    // A page may be read from a worker thread while the main thread places glyphs on it.
+    private static readonly Lock Painter = new();
+
     /// <summary>The glyph's picture, or its outline's when <paramref name="outline"/> is not 0; null for a blank.</summary>
     /// <remarks>A new picture's pixels are there once <see cref="Flush"/> has run.</remarks>
     public static GlyphPicture? Get(Glyph glyph, float pixelSize, float outline)
@@ -38,18 +41,38 @@ internal static class GlyphCache
         return Pictures[key] = picture;
     }
 
-    /// <summary>Paints the pictures placed since the last call; due before the pages are read.</summary>
+    /// <summary>Paints the pictures placed since the last call; due before the pages are read. Safe from any thread.</summary>
     public static void Flush()
     {
-        switch (Unpainted.Count)
-        {
-            case 0: return;
-            case 1: Unpainted[0].Paint(); break;
-            default: Parallel.ForEach(Unpainted, painting => painting.Paint()); break;
-        }
+        lock (Painter) FlushLocked();
+    }
 
-        foreach (var painting in Unpainted) painting.Page.MarkChanged(painting.Place);
+    /// <summary>What has changed on a page since a version, its pictures painted first. Safe from any thread.</summary>
+    public static PixelRegion[] ChangesOn(GlyphPage page, int version)
+    {
+        lock (Painter)
+        {
+            FlushLocked();
+            return page.FilledSince(version);
+        }
+    }
+
+    private static void FlushLocked()
+    {
+        if (Unpainted.Count == 0) return;
+
+        // Taken out first, so that a picture that fails to paint is not painted, nor its path freed, again.
+        Painting[] batch = [.. Unpainted];
         Unpainted.Clear();
+        try
+        {
+            if (batch.Length == 1) batch[0].Paint();
+            else Parallel.ForEach(batch, painting => painting.Paint());
+        }
+        finally
+        {
+            foreach (var painting in batch) painting.Page.MarkChanged(painting.Place);
+        }
     }
 
     private static GlyphPicture? Place(Glyph glyph, float pixelSize, float outline)
@@ -69,7 +92,7 @@ internal static class GlyphCache
         var box = SKRectI.Ceiling(ink, outwards: true);
 
         var (page, place) = Reserve(box.Width, box.Height);
-        Unpainted.Add(new(path, box, scale, outline, page, place));
+        lock (Painter) Unpainted.Add(new(path, box, scale, outline, page, place));
         var uv = new Rect(
             new Vector2(place.X, place.Y + place.Height) / GlyphPage.Side,
             new Vector2(place.X + place.Width, place.Y) / GlyphPage.Side);

@@ -23,11 +23,7 @@ internal sealed class GlyphPage() : Texture(Side, Side)
         return pixels;
     }
 
-    public override IEnumerable<PixelRegion> ChangesSince(int version)
-    {
-        GlyphCache.Flush();
-        return changes.Skip(version);
-    }
+    public override IEnumerable<PixelRegion> ChangesSince(int version) => GlyphCache.ChangesOn(this, version);
 
     /// <summary>Copies a picture, one byte of coverage to a pixel, to its place. Places apart may be filled at once.</summary>
     public void Fill(PixelRegion place, ReadOnlySpan<byte> coverage)
@@ -38,6 +34,9 @@ internal sealed class GlyphPage() : Texture(Side, Side)
             for (var x = 0; x < place.Width; x++) row[x] = coverage[y * place.Width + x] * 0x01010101u;
         }
     }
+
+    /// <summary>The places filled since a version; the caller holds the cache's lock.</summary>
+    public PixelRegion[] FilledSince(int version) => [.. changes.Skip(version)];
 
     /// <summary>Tells the readers of the page that a place has been filled.</summary>
     public void MarkChanged(PixelRegion place)
