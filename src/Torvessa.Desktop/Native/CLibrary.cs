@@ -7,10 +7,21 @@ internal static partial class CLibrary
 {
     private const string Library = "libc.so.6";
 
-    /// <summary>Hands the free pages of every arena back to the system. Linux's C library alone has this call.</summary>
+    // Only the GNU C library has the call; a Linux built on another one goes without.
+    private static bool canTrim = OperatingSystem.IsLinux();
+
+    /// <summary>Hands the free pages of every arena back to the system, where the C library can.</summary>
     public static void ReturnFreePages()
     {
-        if (OperatingSystem.IsLinux()) _ = Trim(0);
+        if (!canTrim) return;
+        try
+        {
+            _ = Trim(0);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            canTrim = false;
+        }
     }
 
     [LibraryImport(Library, EntryPoint = "malloc_trim")]
