@@ -49,7 +49,7 @@ public sealed class FloatingTextRenderer : Renderer
             var scale = fullScale * transform.Scale * float.Lerp(0.4f, 1, Tween.Overshoot(Math.Min(age / PopTime, 1)));
             var center = Vector2.Transform(transform.Position, toScreen) + Drift(entity, age);
             center.X = Math.Clamp(center.X, size.X * scale / 2, Screen.Width - size.X * scale / 2);
-            if (!placement.TryPlace(ref center, size * scale)) continue;
+            if (!placement.TryPlace(entity, ref center, size * scale)) continue;
             var pose = Matrix3x2.CreateRotation(isCritical ? CriticalTilt : 0) * scale;
             pose.Translation = center;
 

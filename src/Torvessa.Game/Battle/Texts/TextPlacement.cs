@@ -18,12 +18,41 @@ internal sealed class TextPlacement
     private Rect[] placed = new Rect[64];
     private int count;
 
-    public void Clear() => count = 0;
+    // Where each text was moved to in the last frame and in this one, from the spot it wanted.
+    private Dictionary<Entity, Vector2> lastMoves = [];
+    private Dictionary<Entity, Vector2> moves = [];
 
-    /// <summary>Takes the free spot nearest to the wanted one, found by stepping around each box in the way.</summary>
+    /// <summary>Starts a frame.</summary>
+    public void Clear()
+    {
+        count = 0;
+        (lastMoves, moves) = (moves, lastMoves);
+        moves.Clear();
+    }
+
+    /// <summary>
+    /// Takes the free spot nearest to where the text was moved to in the last frame, or it would hop from side to side as the
+    /// ones in its way drift; a new text, the one nearest to where it wants to be. Spots are found by stepping around each box
+    /// in the way.
+    /// </summary>
     /// <param name="center">In screen pixels; moved to the free spot.</param>
     /// <returns>Whether a free spot was found; where not, the text is better not drawn in this frame.</returns>
-    public bool TryPlace(ref Vector2 center, Vector2 size)
+    public bool TryPlace(Entity text, ref Vector2 center, Vector2 size)
+    {
+        var wanted = center;
+        if (lastMoves.TryGetValue(text, out var lastMove)) center += lastMove;
+        if (!IsFree(center, size) && !TrySearch(ref center, size)) return false;
+
+        if (count == placed.Length) Array.Resize(ref placed, count * 2);
+        placed[count++] = Rect.Around(center, size);
+        moves[text] = center - wanted;
+        return true;
+    }
+
+    private bool IsFree(Vector2 center, Vector2 size) =>
+        center.X >= size.X / 2 && center.X <= Screen.Width - size.X / 2 && Blocker(center, size) is null;
+
+    private bool TrySearch(ref Vector2 center, Vector2 size)
     {
         Span<Vector2> spots = stackalloc Vector2[MostSpots];
         var (tried, found, wanted, best) = (0, 0, center, float.MaxValue);
@@ -51,10 +80,7 @@ internal sealed class TextPlacement
             }
         }
 
-        if (best == float.MaxValue) return false;
-        if (count == placed.Length) Array.Resize(ref placed, count * 2);
-        placed[count++] = Rect.Around(center, size);
-        return true;
+        return best != float.MaxValue;
     }
 
     private Rect? Blocker(Vector2 center, Vector2 size)

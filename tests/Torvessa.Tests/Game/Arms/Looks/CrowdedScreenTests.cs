@@ -61,13 +61,7 @@ public sealed class CrowdedScreenTests
     public void NumbersSideBySideNeverRunTogetherIntoOne()
     {
         using var game = HeadlessGame.InEmptyBattle();
-        game.HoldFire();
-        var texts = FloatingTexts.Instance;
-        var bornAt = Time.Now;
-
-        // A row of hits closer together than a number is wide, and a few more on one spot: fewer than thin themselves out.
-        for (var i = 0; i < 12; i++) texts.CreateText(new(0.2f * i - 1.2f, 0), i % 2 == 0 ? 45 : 95, "Ad", withoutProb: true);
-        for (var i = 0; i < 4; i++) texts.CreateText(new(0, 2), 84, "Fire", withoutProb: true);
+        var bornAt = ShowANearRowAndAHeap(game);
 
         foreach (var age in (double[])[0.05, 0.3, 0.6, 0.85])
         {
@@ -81,24 +75,62 @@ public sealed class CrowdedScreenTests
                 Assert.False(onOneLine && gap < 4, $"Numbers at {one.Center} and {other.Center} read as one at {age} s");
             }
         }
+    }
 
-        static List<Rect> GlyphBoxes(DrawList frame)
+    [Fact]
+    public void NumbersMovedAsideStayOnTheirSideFromFrameToFrame()
+    {
+        using var game = HeadlessGame.InEmptyBattle();
+        game.HoldFire();
+        // Two hits on each of several spots, a moment apart: the second is moved off the first, which drifts its own way.
+        float[] spots = [-2.4f, -1.6f, -0.8f, 0, 0.8f, 1.6f, 2.4f];
+        foreach (var x in spots) FloatingTexts.Instance.CreateText(new(x, 0), 45, "Ad", withoutProb: true);
+        game.Wait(0.1);
+        foreach (var x in spots) FloatingTexts.Instance.CreateText(new(x, 0), 95, "Ad", withoutProb: true);
+        game.Wait(0.05);
+
+        var last = NumberCenters(game);
+        for (var update = 0; update < 60; update++)
         {
-            var glyphs = FloatingTexts.TextAll.Select(character => AssetStore.Sprite($"glyph-{(int)character:x4}")!).ToList();
-            var boxes = new List<Rect>();
-            foreach (var batch in frame.Batches)
-            {
-                for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
-                {
-                    var corners = frame.Vertices.Slice(quad * 4, 4);
-                    var (texture, uv) = (batch.Texture, corners[0].Uv);
-                    if (!glyphs.Exists(glyph => glyph.Texture == texture && glyph.Uv.Min == uv)) continue;
-                    var (min, max) = (corners[0].Position, corners[0].Position);
-                    foreach (var corner in corners) (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
-                    boxes.Add(new(min, max));
-                }
-            }
-            return boxes;
+            game.Step();
+            var now = NumberCenters(game);
+            Assert.Equal(last.Count, now.Count);
+            // A number rises and drifts by about a pixel an update; one that hops round another moves by its width.
+            Assert.All(last.Zip(now), pair => Assert.True(Vector2.Distance(pair.First, pair.Second) < 6, $"A number hopped from {pair.First} to {pair.Second}"));
+            last = now;
         }
+
+        static List<Vector2> NumberCenters(HeadlessGame game) =>
+            [.. GlyphBoxes(game.Draw()).Chunk(2).Select(pair => new Rect(pair[0].Min, pair[1].Max).Center)];
+    }
+
+    /// <summary>A row of hits closer together than a number is wide, and a few more on one spot: fewer than thin themselves out.</summary>
+    private static double ShowANearRowAndAHeap(HeadlessGame game)
+    {
+        game.HoldFire();
+        var texts = FloatingTexts.Instance;
+        var bornAt = Time.Now;
+        for (var i = 0; i < 12; i++) texts.CreateText(new(0.2f * i - 1.2f, 0), i % 2 == 0 ? 45 : 95, "Ad", withoutProb: true);
+        for (var i = 0; i < 4; i++) texts.CreateText(new(0, 2), 84, "Fire", withoutProb: true);
+        return bornAt;
+    }
+
+    private static List<Rect> GlyphBoxes(DrawList frame)
+    {
+        var glyphs = FloatingTexts.TextAll.Select(character => AssetStore.Sprite($"glyph-{(int)character:x4}")!).ToList();
+        var boxes = new List<Rect>();
+        foreach (var batch in frame.Batches)
+        {
+            for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+            {
+                var corners = frame.Vertices.Slice(quad * 4, 4);
+                var (texture, uv) = (batch.Texture, corners[0].Uv);
+                if (!glyphs.Exists(glyph => glyph.Texture == texture && glyph.Uv.Min == uv)) continue;
+                var (min, max) = (corners[0].Position, corners[0].Position);
+                foreach (var corner in corners) (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+                boxes.Add(new(min, max));
+            }
+        }
+        return boxes;
     }
 }
