@@ -3,89 +3,66 @@ using System.Runtime.InteropServices;
 
 namespace Torvessa.Engine.Audio;
 
-/// <summary>A sound as 16-bit samples, mono or interleaved stereo.</summary>
-public sealed class AudioClip(string name, short[] samples, int channels, int sampleRate)
+/// <summary>A sound as 16-bit samples, mono or interleaved stereo, held in memory or read from its file as it plays.</summary>
+public sealed class AudioClip
 {
-    private const int ChunkHeaderSize = 8;
-    private const int PcmFormat = 1;
-    private static readonly uint Fmt = BinaryPrimitives.ReadUInt32LittleEndian("fmt "u8);
-    private static readonly uint Data = BinaryPrimitives.ReadUInt32LittleEndian("data"u8);
+    private readonly short[] samples;
 
-    public string Name { get; } = name;
-    public int Channels { get; } = channels;
-    public int SampleRate { get; } = sampleRate;
+    public AudioClip(string name, short[] samples, int channels, int sampleRate)
+        : this(name, samples, samples.Length / channels, channels, sampleRate, file: null)
+    {
+    }
+
+    private AudioClip(string name, short[] samples, int frameCount, int channels, int sampleRate, SampleFile? file) =>
+        (Name, this.samples, FrameCount, Channels, SampleRate, File) = (name, samples, frameCount, channels, sampleRate, file);
+
+    public string Name { get; }
+    public int Channels { get; }
+    public int SampleRate { get; }
+
+    /// <summary>Empty when the clip is streamed.</summary>
     public ReadOnlySpan<short> Samples => samples;
-    public int FrameCount { get; } = samples.Length / channels;
+
+    public int FrameCount { get; }
+
+    /// <summary>Whether each playing reads the samples from the file as it goes.</summary>
+    public bool IsStreamed => File is not null;
 
     /// <summary>In seconds.</summary>
     public float Length => (float)FrameCount / SampleRate;
 
-    /// <summary>Reads the samples straight into their array, so that a long piece of music is never in memory twice.</summary>
+    internal SampleFile? File { get; }
+
+    /// <summary>Reads the samples straight into their array, so that a long sound is never in memory twice.</summary>
     /// <param name="stream">One that can seek.</param>
     /// <exception cref="InvalidDataException">The stream does not hold a whole 16-bit PCM wave file of one or two channels.</exception>
-    public static AudioClip FromWav(string name, Stream stream)
+    public static AudioClip FromWav(string name, Stream stream) => ReadSamples(name, stream, WaveLayout.Read(name, stream));
+
+    /// <summary>
+    /// Reads a sound of at most <paramref name="longestHeld"/> seconds whole; a longer one, a piece of music, stays in
+    /// its file and is read a little ahead of where it plays.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The file is not a whole 16-bit PCM wave file of one or two channels.</exception>
+    public static AudioClip OpenWav(string name, string path, float longestHeld)
     {
-        Span<byte> riff = stackalloc byte[12];
-        if (!TryRead(stream, riff) || !riff.StartsWith("RIFF"u8) || !riff[8..].StartsWith("WAVE"u8)) throw NotWhole(name);
-
-        byte[]? format = null;
-        while (TryReadChunkHeader(stream, out var id, out var size))
-        {
-            if (id == Fmt)
-            {
-                format = new byte[size];
-                if (size < 16 || !TryRead(stream, format)) throw NotWhole(name);
-                if (size % 2 == 1) stream.ReadByte();
-                continue;
-            }
-
-            if (id != Data)
-            {
-                // Chunks start on even offsets.
-                if (!TrySkip(stream, size + size % 2)) break;
-                continue;
-            }
-
-            if (format is null) throw NotWhole(name);
-            var (channels, sampleRate) = CheckFormat(name, format);
-            var samples = GC.AllocateUninitializedArray<short>(size / sizeof(short));
-            if (!TryRead(stream, MemoryMarshal.AsBytes(samples.AsSpan()))) throw NotWhole(name);
-            if (!BitConverter.IsLittleEndian) BinaryPrimitives.ReverseEndianness(samples, samples);
-            return new(name, samples, channels, sampleRate);
-        }
-
-        throw NotWhole(name);
+        using var stream = System.IO.File.OpenRead(path);
+        var layout = WaveLayout.Read(name, stream);
+        return layout.Seconds <= longestHeld
+            ? ReadSamples(name, stream, layout)
+            : new(name, [], layout.FrameCount, layout.Channels, layout.SampleRate, new(path, layout.DataOffset));
     }
 
-    private static (int Channels, int SampleRate) CheckFormat(string name, ReadOnlySpan<byte> format)
+    /// <summary>This clip with all its samples in memory.</summary>
+    public AudioClip ReadWhole() => File is { } file ? OpenWav(Name, file.Path, float.PositiveInfinity) : this;
+
+    private static AudioClip ReadSamples(string name, Stream stream, WaveLayout layout)
     {
-        var encoding = BinaryPrimitives.ReadUInt16LittleEndian(format);
-        var channels = BinaryPrimitives.ReadUInt16LittleEndian(format[2..]);
-        var sampleRate = BinaryPrimitives.ReadInt32LittleEndian(format[4..]);
-        var bits = BinaryPrimitives.ReadUInt16LittleEndian(format[14..]);
-        if (encoding != PcmFormat || bits != 16 || channels is not (1 or 2) || sampleRate <= 0)
-            throw new InvalidDataException($"The sound '{name}' is not 16-bit PCM in mono or stereo.");
-        return (channels, sampleRate);
+        var samples = GC.AllocateUninitializedArray<short>(layout.DataBytes / sizeof(short));
+        if (!WaveLayout.TryRead(stream, MemoryMarshal.AsBytes(samples.AsSpan()))) throw WaveLayout.NotWhole(name);
+        if (!BitConverter.IsLittleEndian) BinaryPrimitives.ReverseEndianness(samples, samples);
+        return new(name, samples, layout.Channels, layout.SampleRate);
     }
 
-    private static bool TryReadChunkHeader(Stream stream, out uint id, out int size)
-    {
-        Span<byte> header = stackalloc byte[ChunkHeaderSize];
-        (id, size) = (0, 0);
-        if (!TryRead(stream, header)) return false;
-        (id, size) = (BinaryPrimitives.ReadUInt32LittleEndian(header), BinaryPrimitives.ReadInt32LittleEndian(header[4..]));
-        return size >= 0;
-    }
-
-    private static bool TrySkip(Stream stream, long count)
-    {
-        if (stream.Length - stream.Position < count) return false;
-        stream.Seek(count, SeekOrigin.Current);
-        return true;
-    }
-
-    private static bool TryRead(Stream stream, Span<byte> buffer) =>
-        stream.ReadAtLeast(buffer, buffer.Length, throwOnEndOfStream: false) == buffer.Length;
-
-    private static InvalidDataException NotWhole(string name) => new($"The sound '{name}' is not a whole wave file.");
+    /// <summary>Where a streamed clip's samples start in its file.</summary>
+    internal sealed record SampleFile(string Path, long DataOffset);
 }

@@ -7,14 +7,21 @@ public sealed class Voice
     private const float GlidePerFrame = 1 / (GlideSeconds * Mixer.SampleRate);
 
     private readonly AudioClip clip;
+    private readonly ClipStream? stream;
     private readonly bool loop;
     private volatile float volume;
     private volatile bool stopping;
     private float gain;
+
+    // Frames of the clip played, counted on through each repeat of a loop.
     private double position;
 
-    internal Voice(AudioClip clip, float volume, bool loop) =>
+    /// <exception cref="IOException">A streamed clip's file cannot be read.</exception>
+    internal Voice(AudioClip clip, float volume, bool loop)
+    {
         (this.clip, this.volume, this.loop, gain) = (clip, volume, loop, volume);
+        if (clip.IsStreamed) stream = new(clip, loop);
+    }
 
     public float Volume
     {
@@ -22,7 +29,7 @@ public sealed class Voice
         set => volume = value;
     }
 
-    internal bool IsFinished => position >= clip.FrameCount || stopping && (gain == 0 || position == 0);
+    internal bool IsFinished => !loop && position >= clip.FrameCount || stopping && (gain == 0 || position == 0);
 
     public void Stop() => stopping = true;
 
@@ -35,13 +42,15 @@ public sealed class Voice
             gain = gain < target ? Math.Min(target, gain + GlidePerFrame) : Math.Max(target, gain - GlidePerFrame);
             frames[i] += Sample() * gain;
             position += step;
-            if (loop && position >= clip.FrameCount) position %= clip.FrameCount;
         }
+
+        stream?.Release((long)position - 1);
+        if (IsFinished) stream?.Close();
     }
 
     private Vector2 Sample()
     {
-        var index = (int)position;
+        var index = (long)position;
         var t = (float)(position - index);
         if (t == 0) return Frame(index);
 
@@ -50,15 +59,16 @@ public sealed class Voice
         return b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }
 
-    private Vector2 Frame(int index)
+    private Vector2 Frame(long index)
     {
-        if ((uint)index >= clip.FrameCount)
+        if (stream is not null) return stream.Frame(index);
+        if ((ulong)index >= (ulong)clip.FrameCount)
         {
             if (!loop) return Vector2.Zero;
-            index = (index + clip.FrameCount) % clip.FrameCount;
+            index = (index % clip.FrameCount + clip.FrameCount) % clip.FrameCount;
         }
 
-        var frame = clip.Samples.Slice(index * clip.Channels, clip.Channels);
+        var frame = clip.Samples.Slice((int)index * clip.Channels, clip.Channels);
         return new Vector2(frame[0], frame[^1]) / -short.MinValue;
     }
 }

@@ -63,6 +63,60 @@ public sealed class MixerTests
         Assert.Throws<InvalidDataException>(() => AudioClip.FromWav("blip", new MemoryStream(file[..^1])));
     }
 
+    [Fact]
+    public void AStreamedClipPlaysTheSameAsTheWholeClipAcrossItsLoop()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"stream-{Guid.NewGuid():N}.wav");
+        try
+        {
+            WriteWav(path, sampleRate: 32000, seconds: 0.5f);
+            var streamed = AudioClip.OpenWav("music", path, longestHeld: 0.1f);
+            var whole = streamed.ReadWhole();
+            var other = new Mixer();
+            mixer.Play(streamed, volume: 1, loop: true);
+            other.Play(whole, volume: 1, loop: true);
+
+            Assert.True(streamed.IsStreamed);
+            Assert.False(whole.IsStreamed);
+            // In callback-sized blocks, through two joins of the loop.
+            for (var block = 0; block < 60; block++)
+            {
+                var heard = Render(1024f / Mixer.SampleRate);
+                var expected = new Vector2[heard.Length];
+                other.Render(expected);
+                Assert.Equal(expected, heard);
+            }
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    private static void WriteWav(string path, int sampleRate, float seconds)
+    {
+        var frames = (int)(sampleRate * seconds);
+        using var writer = new BinaryWriter(File.Create(path));
+        writer.Write("RIFF"u8);
+        writer.Write(36 + frames * 4);
+        writer.Write("WAVEfmt "u8);
+        writer.Write(16);
+        writer.Write((short)1);
+        writer.Write((short)2);
+        writer.Write(sampleRate);
+        writer.Write(sampleRate * 4);
+        writer.Write((short)4);
+        writer.Write((short)16);
+        writer.Write("data"u8);
+        writer.Write(frames * 4);
+        // Two unlike channels whose join is not smooth, so that a wrong frame at the join shows.
+        for (var i = 0; i < frames; i++)
+        {
+            writer.Write((short)(Math.Sin(Math.Tau * 3 * Pitch * i / sampleRate) * 12000 + i % 97 * 40));
+            writer.Write((short)(i * 20000L / frames - 10000));
+        }
+    }
+
     private static AudioClip Tone(int sampleRate, float level)
     {
         var samples = Enumerable.Range(0, sampleRate / 10)

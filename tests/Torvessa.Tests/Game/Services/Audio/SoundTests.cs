@@ -66,7 +66,7 @@ public sealed class SoundTests
         }
     });
 
-    private static AudioClip Clip(string name) => Assert.IsType<AudioClip>(AssetStore.BuiltIn.Clip(name));
+    private static AudioClip Clip(string name) => Assert.IsType<AudioClip>(AssetStore.BuiltIn.Clip(name)).ReadWhole();
 
     private static float[][] Channels(string name)
     {
