@@ -27,8 +27,9 @@ internal readonly record struct WaveLayout(int Channels, int SampleRate, long Da
         {
             if (id == Fmt)
             {
+                if (size < 16 || size > stream.Length - stream.Position) throw NotWhole(name);
                 format = new byte[size];
-                if (size < 16 || !TryRead(stream, format)) throw NotWhole(name);
+                if (!TryRead(stream, format)) throw NotWhole(name);
                 if (size % 2 == 1) stream.ReadByte();
                 continue;
             }
@@ -36,7 +37,7 @@ internal readonly record struct WaveLayout(int Channels, int SampleRate, long Da
             if (id != Data)
             {
                 // Chunks start on even offsets.
-                if (!TrySkip(stream, size + size % 2)) break;
+                if (!TrySkip(stream, size + (long)size % 2)) break;
                 continue;
             }
 

@@ -61,6 +61,14 @@ public sealed class MixerTests
         Assert.Equal((8000, 1), (clip.SampleRate, clip.FrameCount));
         Assert.Equal(new(0.5f, -0.5f), Render(0.01f)[0]);
         Assert.Throws<InvalidDataException>(() => AudioClip.FromWav("blip", new MemoryStream(file[..^1])));
+
+        // The note's and the format's sizes claim more than the file holds: refused before anything is made that large.
+        foreach (var at in (int[])[16, 26])
+        {
+            var lying = file.ToArray();
+            BitConverter.TryWriteBytes(lying.AsSpan(at, 4), int.MaxValue);
+            Assert.Throws<InvalidDataException>(() => AudioClip.FromWav("blip", new MemoryStream(lying)));
+        }
     }
 
     [Fact]
