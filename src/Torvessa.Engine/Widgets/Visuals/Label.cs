@@ -16,8 +16,8 @@ public enum TextFit
 [Copied]
 public sealed class Label : Graphic, IArranger
 {
-    /// <summary>Text is never made smaller than this to fit.</summary>
-    public const float SmallestSize = 18;
+    /// <summary>Text is never made smaller than this to fit, unless a label says otherwise.</summary>
+    public const float DefaultSmallestSize = 18;
 
     private readonly TextBlock block = new();
     private (string Text, TextStyle Style, TextFit Fit, Vector2 Room)? laidOut;
@@ -25,6 +25,9 @@ public sealed class Label : Graphic, IArranger
     public string Text { get; set; } = "";
     public TextStyle Style { get; set; } = new(24, Color.White);
     public TextFit Fit { get; set; }
+
+    /// <summary>Text is never made smaller than this to fit.</summary>
+    public float SmallestSize { get; set; } = DefaultSmallestSize;
 
     /// <summary>The room that the text takes.</summary>
     public Vector2 TextSize => LaidOut(Widget.Size).Size;

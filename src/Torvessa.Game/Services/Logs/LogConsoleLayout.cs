@@ -6,7 +6,7 @@ public static class LogConsoleLayout
     private const int VisibleLines = 3;
     private const float Margin = 8;
 
-    private static readonly TextStyle Style = new(Label.SmallestSize, Theme.Lavender) { Bold = false, Align = TextAlign.Left };
+    private static readonly TextStyle Style = new(Label.DefaultSmallestSize, Theme.Lavender) { Bold = false, Align = TextAlign.Left };
 
     public static Widget Build()
     {

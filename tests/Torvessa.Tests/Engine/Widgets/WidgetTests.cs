@@ -91,7 +91,7 @@ public sealed class WidgetTests : IDisposable
 
         label.Widget.Sized(50, 40);
         Assert.True(label.Overflows);
-        Assert.Equal(5 * Label.SmallestSize, label.TextSize.X, 1.0);
+        Assert.Equal(5 * Label.DefaultSmallestSize, label.TextSize.X, 1.0);
     }
 
     private Widget Counter(string name) => Ui.Button(name, "", Theme.Primary).OnClick(() => clicks++);
