@@ -40,17 +40,20 @@ internal sealed class TextPlacement
     public bool TryPlace(Entity text, ref Vector2 center, Vector2 size)
     {
         var wanted = center;
-        if (lastMoves.TryGetValue(text, out var lastMove)) center += lastMove;
-        if (!IsFree(center, size) && !TrySearch(ref center, size)) return false;
+        // A kept move must not carry the text off the screen's sides, which the search's first spot does not look at.
+        if (lastMoves.TryGetValue(text, out var lastMove))
+        {
+            center += lastMove;
+            center.X = Math.Clamp(center.X, size.X / 2, Screen.Width - size.X / 2);
+        }
+
+        if (Blocker(center, size) is not null && !TrySearch(ref center, size)) return false;
 
         if (count == placed.Length) Array.Resize(ref placed, count * 2);
         placed[count++] = Rect.Around(center, size);
         moves[text] = center - wanted;
         return true;
     }
-
-    private bool IsFree(Vector2 center, Vector2 size) =>
-        center.X >= size.X / 2 && center.X <= Screen.Width - size.X / 2 && Blocker(center, size) is null;
 
     private bool TrySearch(ref Vector2 center, Vector2 size)
     {
